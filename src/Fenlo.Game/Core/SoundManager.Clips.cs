@@ -1,0 +1,78 @@
+using Fenlo.Platform.Audio;
+
+namespace Fenlo.Game.Core;
+
+public sealed partial class SoundManager
+{
+    /// <summary>A button, or a page opening.</summary>
+    public static readonly Clip _click = new("clicked", () => []);
+
+    /// <summary>A page closing.</summary>
+    public static readonly Clip _close = new("clickring", () => []);
+
+    /// <summary>A sale.</summary>
+    public static readonly Clip _get = new("cashget", () => []);
+
+    /// <summary>Feed being eaten.</summary>
+    public static readonly Clip _eat = new("eat", () => []);
+
+    /// <summary>A tab or another small choice.</summary>
+    public static readonly Clip _miniclick = new("miniclick", () => []);
+
+    /// <summary>An accessory put on.</summary>
+    public static readonly Clip _wear = new("wear", () => []);
+
+    /// <summary>A building card bought.</summary>
+    public static readonly Clip _buy = new("buy", () => []);
+
+    /// <summary>A building placed.</summary>
+    public static readonly Clip _build = new("build", () => []);
+
+    /// <summary>Chest open: the latch.</summary>
+    public static readonly Clip _chestac = new("chestac", () => []);
+
+    /// <summary>Chest open: the prize taken.</summary>
+    public static readonly Clip _chestac2 = new("chestac2", () => []);
+
+    /// <summary>Chest open: the lid rising.</summary>
+    public static readonly Clip _chestac3 = new("chestac3", () => []);
+
+    /// <summary>A fenlo's call.</summary>
+    public static readonly Clip _fenlo = new("fenlo", () => []);
+
+    /// <summary>Something refused.</summary>
+    public static readonly Clip _wrong = new("wrong", () => []);
+
+    /// <summary>Whip: a catch or a prize snatched up.</summary>
+    public static readonly Clip _kirbac = new("kirbac", () => []);
+
+    /// <summary>Spend: an upgrade or a boost bought.</summary>
+    public static readonly Clip _harca = new("harca", () => []);
+
+    /// <summary>A reward collected.</summary>
+    public static readonly Clip _rewardget = new("rewardget", () => []);
+
+    /// <summary>The shovel at work.</summary>
+    public static readonly Clip _dig = new("dig", () => []);
+
+    /// <summary>The coin-drop ball hitting something.</summary>
+    public static readonly Clip _ball = new("ball", () => []);
+
+    /// <summary>The claw dropping.</summary>
+    public static readonly Clip _claw = new("claw", () => []);
+
+    /// <summary>A token put into a mini-game.</summary>
+    public static readonly Clip _clawcoin = new("clawcoin", () => []);
+
+    /// <summary>Ambience: the woodcutters' forest, behind the upgrade page.</summary>
+    public static readonly Clip _ambiyans = new("oduncuambiyans", () => []);
+
+    /// <summary>Music: the background tune.</summary>
+    public static readonly Clip _muzik = new("backgroundmusic", () => []);
+
+    public static IReadOnlyList<Clip> Clips { get; } =
+    [
+        _click, _close, _get, _eat, _miniclick, _wear, _buy, _build, _chestac, _chestac2, _chestac3,
+        _fenlo, _wrong, _kirbac, _harca, _rewardget, _dig, _ball, _claw, _clawcoin, _ambiyans, _muzik,
+    ];
+}
