@@ -1,0 +1,51 @@
+namespace Fenlo.Game.Localisation;
+
+/// <summary>The desktop's own texts in English.</summary>
+internal static class DesktopEN
+{
+    public static DesktopTexts Texts { get; } = new()
+    {
+        SaveRestored = "Your save was damaged, so its backup was loaded.",
+        SaveLost = "Your save was damaged and there is no backup. A new game begins.",
+        SaveFailed = "The game could not be saved. The disk may be full or read-only.",
+        OdunMerkezi = "Wood Center",
+        Loading = "Loading",
+        Done = "Done",
+        Cancel = "Cancel",
+        Close = "Close",
+        Ok = "OK",
+        MoveHint = "Tap two plots to swap them",
+        PlaceHint = "Tap a free plot to build on",
+        NoFreePlot = "No free plot",
+        FeedInfo = "Each feed level makes the worker 5% faster.",
+        NoFeed = "No feed left. Dig for more at the Sand Dune.",
+        NothingOwned = "Nothing to wear yet",
+        NoMoreHats = "No more hats to find",
+        Play = "Play",
+        Drop = "Drop",
+        Dig = "Dig",
+        TapToCollect = "Tap to collect",
+        Rare = "Rare",
+        Unavailable = "Unavailable",
+        UploadNow = "Upload now",
+        CloudFailed = "The cloud request failed. Please try again.",
+        InterludeTitle = "The fenlos at work",
+        RewardIn = "Reward in",
+        ConsentTitle = "About ads",
+        ConsentBody = "Ads in Fenlo are short scenes of our own. They fetch nothing and send nothing. Allow personalized ads?",
+        Allow = "Allow",
+        Decline = "Decline",
+        PrivacyTitle = "Your privacy",
+        PrivacyBody = "Your village is saved on this computer, and in the cloud only if you turn that on. Ads collect no data.",
+        PersonalisedAdverts = "Personalized ads",
+        ConsentOptions = "Consent options",
+        AdvertiserPrivacy = "Advertiser privacy",
+        MediationPrivacy = "Ad mediation privacy",
+        AdNetworkPrivacy = "Ad network privacy",
+        PrivacyPolicy = "Privacy Policy",
+        Terms = "Terms of Use",
+        Agree = "Agree",
+        Accept = "Accept",
+        Credit = "A game by the Fenlo makers",
+    };
+}
