@@ -13,7 +13,7 @@ public sealed class AudioOutput : IDisposable
     /// <param name="clips">Every clip that will be played. They are synthesised in the background, and each is silent until then.</param>
     public AudioOutput(IEnumerable<AudioSource> sources, IReadOnlyList<Clip> clips)
     {
-        voices = initialised ? [.. sources.Select(Voice.Open).OfType<Voice>()] : [];
+        voices = initialised ? [.. sources.Select(Voice.Open).TakeWhile(voice => voice is not null).OfType<Voice>()] : [];
         if (voices.Length > 0)
         {
             new Thread(() => Prepare(clips)) { Name = "Sound synthesis", IsBackground = true }.Start();

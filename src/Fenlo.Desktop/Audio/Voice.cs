@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Fenlo.Desktop.Audio;
 
 /// <summary>One stream to the sound device, following one source.</summary>
-internal sealed unsafe class Voice(AudioSource source, SDL_AudioStream* stream) : IDisposable
+public sealed unsafe class Voice(AudioSource source, SDL_AudioStream* stream) : IDisposable
 {
     private const int SamplesPerSecond = Clip.SampleRate * Clip.Channels;
 
@@ -73,16 +73,13 @@ internal sealed unsafe class Voice(AudioSource source, SDL_AudioStream* stream) 
         SDL_LockAudioStream(stream);
         var queued = Queued;
         SDL_ClearAudioStream(stream);
-        if (position > 0 && queued > 0)
+        if (queued > 0 && queued <= position)
         {
-            var samples = clip!.Samples;
+            var unheard = clip!.Samples[(position - queued)..];
             Span<short> fade = stackalloc short[Math.Min(CutFrames * Clip.Channels, queued)];
             for (var i = 0; i < fade.Length; i++)
             {
-                // The queue may reach back over a loop's seam, or into the fade of the clip before.
-                var unheard = position - queued + i;
-                var sample = unheard >= 0 ? samples[unheard] : source.Loop && -unheard <= samples.Length ? samples[^-unheard] : 0;
-                fade[i] = (short)(sample * (fade.Length - i) / fade.Length);
+                fade[i] = (short)(unheard[i] * (fade.Length - i) / fade.Length);
             }
 
             Put(fade);

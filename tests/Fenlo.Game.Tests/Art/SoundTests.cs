@@ -6,7 +6,8 @@ namespace Fenlo.Game.Tests.Art;
 
 public sealed class SoundTests
 {
-    public static TheoryData<string> Effects => [.. SoundManager.Clips.Where(clip => clip != SoundManager._muzik).Select(clip => clip.Name)];
+    public static TheoryData<string> Effects =>
+        [.. SoundManager.Clips.Where(clip => clip != SoundManager._muzik).Select(clip => clip.Name)];
 
     [Fact]
     public void Every_clip_is_listed_and_has_a_sound_of_its_own()

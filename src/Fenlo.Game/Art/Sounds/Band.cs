@@ -42,7 +42,8 @@ internal sealed class Band(int barsInLoop)
     public void Marimba(int bar, string melody, float gain = 0.75f) =>
         Melody(bar, melody, Instruments.Marimba, ringSeconds: 1.2f, gain, pan: 0.15f);
 
-    public void Chimes(int bar, string melody, float gain = 0.16f) => Melody(bar, melody, Instruments.Bell, ringSeconds: 2, gain, pan: 0.4f);
+    public void Chimes(int bar, string melody, float gain = 0.16f) =>
+        Melody(bar, melody, Instruments.Bell, ringSeconds: 2, gain, pan: 0.4f);
 
     public void Flute(int bar, string melody, float gain) => Melody(bar, melody, Instruments.Flute, ringSeconds: 0.1f, gain, pan: -0.1f);
 
