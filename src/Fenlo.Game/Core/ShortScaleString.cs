@@ -42,7 +42,7 @@ public static class ShortScaleString
             var whole = Math.Round(Math.Floor(value * scale) / scale, MidpointRounding.AwayFromZero);
 
             // A small negative amount rounds to a zero that would print with its sign.
-            return whole == 0 ? "0" : whole.ToString("#,0", CultureInfo.CurrentCulture);
+            return whole == 0 ? "0" : Format(whole, "#,0");
         }
 
         var suffix = -1;
@@ -55,6 +55,10 @@ public static class ShortScaleString
 
         var cut = Math.Floor(Math.Round(value * scale, TrustedDecimals)) / scale;
         var pattern = "#,0." + new string('#', Math.Max(precision, 0));
-        return $"{cut.ToString(pattern, CultureInfo.CurrentCulture)} {ShortScaleReference[suffix]}";
+        return $"{Format(cut, pattern)} {ShortScaleReference[suffix]}";
     }
+
+    // French groups digits with a narrow no-break space, which our font lacks; the ordinary one stands in for it.
+    private static string Format(double number, string pattern) =>
+        number.ToString(pattern, CultureInfo.CurrentCulture).Replace('\u202F', '\u00A0');
 }

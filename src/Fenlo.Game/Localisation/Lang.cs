@@ -15,15 +15,15 @@ public abstract partial class Lang
     public static ImmutableArray<Language> Languages { get; } =
     [
         new("English", "en", new LangEN()),
-        new("Türkçe", "tr", new LangEN()),
-        new("Español", "es", new LangEN()),
-        new("Italiano", "it", new LangEN()),
-        new("Deutsch", "de", new LangEN()),
-        new("한국어", "ko", new LangEN()),
-        new("日本語", "ja", new LangEN()),
-        new("Français", "fr", new LangEN()),
-        new("Português", "pt", new LangEN()),
-        new("Русский", "ru", new LangEN()),
+        new("Türkçe", "tr", new LangTR()),
+        new("Español", "es", new LangSP()),
+        new("Italiano", "it", new LangIT()),
+        new("Deutsch", "de", new LangGR()),
+        new("한국어", "ko", new LangKR()),
+        new("日本語", "ja", new LangJP()),
+        new("Français", "fr", new LangFR()),
+        new("Português", "pt", new LangPR()),
+        new("Русский", "ru", new LangRU()),
     ];
 
     /// <summary>The desktop's own texts in this language.</summary>

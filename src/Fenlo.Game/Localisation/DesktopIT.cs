@@ -1,0 +1,51 @@
+namespace Fenlo.Game.Localisation;
+
+/// <summary>The desktop's own texts in Italian.</summary>
+internal static class DesktopIT
+{
+    public static DesktopTexts Texts { get; } = new()
+    {
+        SaveRestored = "Il salvataggio era danneggiato: è stata caricata la copia di riserva.",
+        SaveLost = "Il salvataggio era danneggiato e non c'è una copia. Inizia una nuova partita.",
+        SaveFailed = "Salvataggio non riuscito. Il disco potrebbe essere pieno o di sola lettura.",
+        OdunMerkezi = "Deposito di legna",
+        Loading = "Caricamento",
+        Done = "Fatto",
+        Cancel = "Annulla",
+        Close = "Chiudi",
+        Ok = "OK",
+        MoveHint = "Tocca due lotti per scambiarli",
+        PlaceHint = "Tocca un lotto libero per costruire",
+        NoFreePlot = "Nessun lotto libero",
+        FeedInfo = "Ogni livello di cibo rende il lavoratore più veloce del 5%.",
+        NoFeed = "Cibo esaurito. Scava nella duna.",
+        NothingOwned = "Ancora niente da indossare",
+        NoMoreHats = "Non ci sono altri cappelli da trovare",
+        Play = "Gioca",
+        Drop = "Lascia",
+        Dig = "Scava",
+        TapToCollect = "Tocca per ritirare",
+        Rare = "Raro",
+        Unavailable = "Non disponibile",
+        UploadNow = "Carica ora",
+        CloudFailed = "Richiesta al cloud non riuscita. Riprova.",
+        InterludeTitle = "I fenlo al lavoro",
+        RewardIn = "Premio tra",
+        ConsentTitle = "Informazioni sugli spot",
+        ConsentBody = "Gli spot di Fenlo sono brevi scene create da noi. Non scaricano né inviano nulla. Consenti gli spot personalizzati?",
+        Allow = "Consenti",
+        Decline = "Rifiuta",
+        PrivacyTitle = "La tua privacy",
+        PrivacyBody = "Il tuo villaggio è salvato su questo computer, e nel cloud solo se lo attivi. Gli spot non raccolgono dati.",
+        PersonalisedAdverts = "Spot personalizzati",
+        ConsentOptions = "Opzioni di consenso",
+        AdvertiserPrivacy = "Privacy dell'inserzionista",
+        MediationPrivacy = "Privacy del mediatore",
+        AdNetworkPrivacy = "Privacy della rete",
+        PrivacyPolicy = "Informativa privacy",
+        Terms = "Termini d'uso",
+        Agree = "Acconsento",
+        Accept = "Accetta",
+        Credit = "Un gioco dei creatori di Fenlo",
+    };
+}

@@ -1,0 +1,51 @@
+namespace Fenlo.Game.Localisation;
+
+/// <summary>The desktop's own texts in Japanese.</summary>
+internal static class DesktopJP
+{
+    public static DesktopTexts Texts { get; } = new()
+    {
+        SaveRestored = "セーブデータが壊れていたため、バックアップを読み込みました。",
+        SaveLost = "セーブデータが壊れていて、バックアップもありません。新しいゲームを始めます。",
+        SaveFailed = "セーブできませんでした。ディスクがいっぱいか、読み取り専用の可能性があります。",
+        OdunMerkezi = "木材センター",
+        Loading = "読み込み中",
+        Done = "完了",
+        Cancel = "キャンセル",
+        Close = "閉じる",
+        Ok = "OK",
+        MoveHint = "入れかえる土地を2つタップしてください",
+        PlaceHint = "建てたい空き地をタップしてください",
+        NoFreePlot = "空き地がありません",
+        FeedInfo = "ごはんレベルが上がるたびに、職人が5%速くなります。",
+        NoFeed = "ごはんがありません。砂山をほってみよう。",
+        NothingOwned = "まだ持っていません",
+        NoMoreHats = "帽子はすべて見つけました",
+        Play = "プレイ",
+        Drop = "落とす",
+        Dig = "ほる",
+        TapToCollect = "タップして受け取る",
+        Rare = "レア",
+        Unavailable = "利用できません",
+        UploadNow = "今すぐ保存",
+        CloudFailed = "クラウドとの通信に失敗しました。もう一度お試しください。",
+        InterludeTitle = "はたらくフェンロたち",
+        RewardIn = "報酬まで",
+        ConsentTitle = "広告について",
+        ConsentBody = "Fenloの広告は、私たちが作った短いシーンです。データの取得や送信は行いません。パーソナライズ広告を許可しますか？",
+        Allow = "許可する",
+        Decline = "許可しない",
+        PrivacyTitle = "プライバシーについて",
+        PrivacyBody = "村はこのコンピューターに保存され、設定をオンにした場合のみクラウドにも保存されます。広告はデータを収集しません。",
+        PersonalisedAdverts = "パーソナライズ広告",
+        ConsentOptions = "同意の設定",
+        AdvertiserPrivacy = "広告主のプライバシー",
+        MediationPrivacy = "広告仲介のプライバシー",
+        AdNetworkPrivacy = "広告ネットワークのプライバシー",
+        PrivacyPolicy = "プライバシーポリシー",
+        Terms = "利用規約",
+        Agree = "同意する",
+        Accept = "承諾する",
+        Credit = "制作：Fenloチーム",
+    };
+}

@@ -1,0 +1,51 @@
+namespace Fenlo.Game.Localisation;
+
+/// <summary>The desktop's own texts in Korean.</summary>
+internal static class DesktopKR
+{
+    public static DesktopTexts Texts { get; } = new()
+    {
+        SaveRestored = "저장 파일이 손상되어 백업을 불러왔습니다.",
+        SaveLost = "저장 파일이 손상되었고 백업이 없습니다. 새 게임을 시작합니다.",
+        SaveFailed = "저장하지 못했습니다. 디스크가 가득 찼거나 읽기 전용일 수 있습니다.",
+        OdunMerkezi = "목재 센터",
+        Loading = "불러오는 중",
+        Done = "완료",
+        Cancel = "취소",
+        Close = "닫기",
+        Ok = "확인",
+        MoveHint = "자리를 바꿀 부지 두 곳을 누르세요",
+        PlaceHint = "건설할 빈 부지를 누르세요",
+        NoFreePlot = "빈 부지가 없습니다",
+        FeedInfo = "먹이 레벨마다 일꾼이 5% 빨라집니다.",
+        NoFeed = "먹이가 없습니다. 모래 언덕을 파 보세요.",
+        NothingOwned = "아직 착용할 것이 없습니다",
+        NoMoreHats = "더 찾을 모자가 없습니다",
+        Play = "플레이",
+        Drop = "떨어뜨리기",
+        Dig = "파기",
+        TapToCollect = "눌러서 받기",
+        Rare = "희귀",
+        Unavailable = "사용 불가",
+        UploadNow = "지금 업로드",
+        CloudFailed = "클라우드 요청에 실패했습니다. 다시 시도해 주세요.",
+        InterludeTitle = "일하는 펜로들",
+        RewardIn = "보상까지",
+        ConsentTitle = "광고 안내",
+        ConsentBody = "Fenlo의 광고는 저희가 직접 만든 짧은 장면입니다. 아무것도 내려받거나 보내지 않습니다. 맞춤형 광고를 허용할까요?",
+        Allow = "허용",
+        Decline = "거부",
+        PrivacyTitle = "개인정보 보호",
+        PrivacyBody = "마을은 이 컴퓨터에 저장되며, 직접 켠 경우에만 클라우드에도 저장됩니다. 광고는 데이터를 수집하지 않습니다.",
+        PersonalisedAdverts = "맞춤형 광고",
+        ConsentOptions = "동의 설정",
+        AdvertiserPrivacy = "광고주 개인정보 방침",
+        MediationPrivacy = "광고 중개사 개인정보 방침",
+        AdNetworkPrivacy = "광고 네트워크 개인정보 방침",
+        PrivacyPolicy = "개인정보 처리방침",
+        Terms = "이용약관",
+        Agree = "동의",
+        Accept = "수락",
+        Credit = "Fenlo 제작진이 만든 게임",
+    };
+}

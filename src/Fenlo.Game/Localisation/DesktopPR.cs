@@ -1,0 +1,51 @@
+namespace Fenlo.Game.Localisation;
+
+/// <summary>The desktop's own texts in Portuguese.</summary>
+internal static class DesktopPR
+{
+    public static DesktopTexts Texts { get; } = new()
+    {
+        SaveRestored = "Seu jogo salvo estava danificado, então o backup foi carregado.",
+        SaveLost = "Seu jogo salvo estava danificado e não há backup. Um novo jogo vai começar.",
+        SaveFailed = "Não foi possível salvar. O disco pode estar cheio ou ser somente leitura.",
+        OdunMerkezi = "Central de madeira",
+        Loading = "Carregando",
+        Done = "Pronto",
+        Cancel = "Cancelar",
+        Close = "Fechar",
+        Ok = "OK",
+        MoveHint = "Toque em dois lotes para trocá-los",
+        PlaceHint = "Toque em um lote livre para construir",
+        NoFreePlot = "Nenhum lote livre",
+        FeedInfo = "Cada nível de comida deixa o trabalhador 5% mais rápido.",
+        NoFeed = "A comida acabou. Cave na duna.",
+        NothingOwned = "Nada para vestir ainda",
+        NoMoreHats = "Não há mais chapéus para achar",
+        Play = "Jogar",
+        Drop = "Soltar",
+        Dig = "Cavar",
+        TapToCollect = "Toque para coletar",
+        Rare = "Raro",
+        Unavailable = "Indisponível",
+        UploadNow = "Enviar agora",
+        CloudFailed = "A solicitação à nuvem falhou. Tente de novo.",
+        InterludeTitle = "Os fenlos no trabalho",
+        RewardIn = "Prêmio em",
+        ConsentTitle = "Sobre os anúncios",
+        ConsentBody = "Os anúncios de Fenlo são cenas curtas feitas por nós. Não baixam nem enviam nada. Permitir anúncios personalizados?",
+        Allow = "Permitir",
+        Decline = "Recusar",
+        PrivacyTitle = "Sua privacidade",
+        PrivacyBody = "Sua vila é salva neste computador, e na nuvem só se você ativar. Os anúncios não coletam dados.",
+        PersonalisedAdverts = "Anúncios personalizados",
+        ConsentOptions = "Opções de consentimento",
+        AdvertiserPrivacy = "Privacidade do anunciante",
+        MediationPrivacy = "Privacidade do mediador",
+        AdNetworkPrivacy = "Privacidade da rede",
+        PrivacyPolicy = "Política de privacidade",
+        Terms = "Termos de uso",
+        Agree = "Concordar",
+        Accept = "Aceitar",
+        Credit = "Um jogo dos criadores de Fenlo",
+    };
+}

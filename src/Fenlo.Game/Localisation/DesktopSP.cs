@@ -1,0 +1,51 @@
+namespace Fenlo.Game.Localisation;
+
+/// <summary>The desktop's own texts in Spanish.</summary>
+internal static class DesktopSP
+{
+    public static DesktopTexts Texts { get; } = new()
+    {
+        SaveRestored = "Tu partida estaba dañada y se ha cargado su copia de seguridad.",
+        SaveLost = "Tu partida estaba dañada y no hay copia de seguridad. Empieza una nueva.",
+        SaveFailed = "No se pudo guardar. Puede que el disco esté lleno o sea de solo lectura.",
+        OdunMerkezi = "Centro maderero",
+        Loading = "Cargando",
+        Done = "Listo",
+        Cancel = "Cancelar",
+        Close = "Cerrar",
+        Ok = "OK",
+        MoveHint = "Toca dos parcelas para intercambiarlas",
+        PlaceHint = "Toca una parcela libre para construir",
+        NoFreePlot = "No hay parcelas libres",
+        FeedInfo = "Cada nivel de comida hace al trabajador un 5% más rápido.",
+        NoFeed = "No queda comida. Excava en la duna.",
+        NothingOwned = "Aún no hay nada que ponerse",
+        NoMoreHats = "No quedan sombreros por encontrar",
+        Play = "Jugar",
+        Drop = "Soltar",
+        Dig = "Excavar",
+        TapToCollect = "Toca para recoger",
+        Rare = "Raro",
+        Unavailable = "No disponible",
+        UploadNow = "Subir ahora",
+        CloudFailed = "Falló la solicitud a la nube. Inténtalo de nuevo.",
+        InterludeTitle = "Los fenlos en plena faena",
+        RewardIn = "Premio en",
+        ConsentTitle = "Sobre los anuncios",
+        ConsentBody = "Los anuncios de Fenlo son escenas cortas nuestras. No descargan ni envían nada. ¿Permitir anuncios personalizados?",
+        Allow = "Permitir",
+        Decline = "Rechazar",
+        PrivacyTitle = "Tu privacidad",
+        PrivacyBody = "Tu aldea se guarda en este equipo, y en la nube solo si lo activas. Los anuncios no recogen datos.",
+        PersonalisedAdverts = "Anuncios personalizados",
+        ConsentOptions = "Opciones de consentimiento",
+        AdvertiserPrivacy = "Privacidad del anunciante",
+        MediationPrivacy = "Privacidad del mediador",
+        AdNetworkPrivacy = "Privacidad de la red",
+        PrivacyPolicy = "Política de privacidad",
+        Terms = "Condiciones de uso",
+        Agree = "De acuerdo",
+        Accept = "Aceptar",
+        Credit = "Un juego de los creadores de Fenlo",
+    };
+}
