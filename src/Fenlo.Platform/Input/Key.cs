@@ -1,0 +1,9 @@
+namespace Fenlo.Platform.Input;
+
+/// <summary>The keys that anything listens to.</summary>
+public enum Key
+{
+    Space,
+    Enter,
+    Right,
+}
