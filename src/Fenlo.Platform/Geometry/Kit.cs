@@ -21,6 +21,18 @@ public static class Kit
     /// <summary>A flat round patch that faces up.</summary>
     public static Shape Disc(float radius, Rgba colour, int sides = 12) => Lathe(sides, colour, (radius, 0), (0, 0));
 
+    /// <summary>A flat outline on the ground, convex or not, that faces up.</summary>
+    public static Shape Patch(Rgba colour, params (float X, float Z)[] outline) => new((builder, finish) =>
+    {
+        var points = Polygon.Anticlockwise(outline);
+        Vector3 Corner(int i) => new(points[i].X, 0, points[i].Y);
+
+        foreach (var (a, b, c) in Polygon.Triangulate(points))
+        {
+            builder.Face(finish, colour, [Corner(c), Corner(b), Corner(a)]);
+        }
+    });
+
     /// <summary>A sphere centred on the origin.</summary>
     public static Shape Sphere(float radius, Rgba colour, int sides = 8, int bands = 5) =>
         Lathe(sides, colour, Arc(0, radius, -90, 90, bands));

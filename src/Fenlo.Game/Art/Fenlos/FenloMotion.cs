@@ -6,14 +6,14 @@ public enum FenloMotion
     TurningIdle = -5,
     Idle = 0,
 
-    /// <summary>Walking with the log on the shoulder.</summary>
+    /// <summary>Strolling home empty-handed.</summary>
     WalkingHome = 1,
 
-    /// <summary>Walking with a piece held out in front.</summary>
+    /// <summary>Walking with a log or a piece held out in front.</summary>
     Carrying = 2,
     Chopping = 3,
 
-    /// <summary>Standing with a piece held out in front.</summary>
+    /// <summary>Standing with a log or a piece held out in front.</summary>
     Holding = 5,
     Walking = 13,
     Sanding = 20,
