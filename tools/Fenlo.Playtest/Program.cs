@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Fenlo.Playtest.Gallery;
+
+var verbs = new RootCommand("Plays Fenlo without a window.")
+{
+    GalleryVerb.Create(),
+};
+return verbs.Parse(args).Invoke();

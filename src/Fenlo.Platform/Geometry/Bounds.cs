@@ -12,6 +12,17 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Moved(Vector3 offset) => new(Min + offset, Max + offset);
 
+    public Bounds Including(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>The smallest box round this one after a transform.</summary>
+    public Bounds Transformed(in Matrix4x4 transform)
+    {
+        var centre = Vector3.Transform(Centre, transform);
+        var half = Size / 2;
+        var reach = (Vector4.Abs(transform.X) * half.X + Vector4.Abs(transform.Y) * half.Y + Vector4.Abs(transform.Z) * half.Z).AsVector3();
+        return new(centre - reach, centre + reach);
+    }
+
     /// <summary>How far along a ray it enters the box, or null if it misses.</summary>
     public float? Hit(Vector3 origin, Vector3 direction)
     {

@@ -21,6 +21,9 @@ public sealed class Camera
     /// <summary>Half the height of the picture, in world units.</summary>
     public float Size { get; set; } = 55;
 
+    /// <summary>Takes the world to the picture: x to the right, y up and z towards the viewer, in world units from the focus.</summary>
+    public Matrix4x4 View => Matrix4x4.CreateLookTo(Focus, Forward, Up);
+
     public Vector2 ToScreen(Vector3 point, Vector2 screen)
     {
         var relative = point - Position;

@@ -17,6 +17,12 @@ public class Node(Shape? shape = null) : SceneObject<Node>
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// How far from its position this node and all below it can ever reach, in its parent's units. With it, the whole branch is neither
+    /// animated nor drawn while it is out of the picture.
+    /// </summary>
+    public float? CullRadius { get; set; }
+
     /// <summary>Where it is in the world, whatever its animations show.</summary>
     public Vector3 WorldPosition
     {
@@ -39,6 +45,12 @@ public class Node(Shape? shape = null) : SceneObject<Node>
 
     internal void Collect(DrawList list, in Matrix4x4 parent)
     {
+        if (CullRadius is { } reach && !list.MayShow(new Bounds(new(-reach), new(reach)).Moved(Position).Transformed(parent)))
+        {
+            Pose = default;
+            return;
+        }
+
         var pose = TakePose(list.Time);
         if (pose.Fade >= 1)
         {

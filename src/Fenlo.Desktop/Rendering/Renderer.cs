@@ -1,0 +1,109 @@
+using Fenlo.Desktop.Windowing;
+using Fenlo.Platform.Geometry;
+using Fenlo.Platform.Scene;
+using Fenlo.Platform.Ui;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Fenlo.Desktop.Rendering;
+
+/// <summary>Draws the world and, with Skia in the same OpenGL context, the controls. It lives no longer than its window.</summary>
+public sealed class Renderer : IViewRenderer, IDisposable
+{
+    private const int ViewIdleFrames = 2;
+    private const int IconIdleFrames = 3600;
+
+    /// <summary>How much of its square an icon's model fills; the outline takes the rest.</summary>
+    private const float IconShare = 0.92f;
+
+    private readonly GL gl;
+    private readonly GRGlInterface functions;
+    private readonly GRContext skia;
+    private readonly WorldRenderer world;
+    private readonly FrameCache<(Shape Shape, int Pixels), SKImage> icons;
+    private readonly FrameCache<(int Number, int Width, int Height), ViewTexture> views;
+    private int viewsInFrame;
+
+    public Renderer(GlWindow window)
+    {
+        gl = window.Gl;
+
+        // Skia would take any answer for these to mean that the context is EGL's.
+        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        skia = GRContext.CreateGl(functions);
+        world = new(gl);
+        icons = new(IconIdleFrames, key => RenderIcon(key.Shape, key.Pixels));
+        views = new(ViewIdleFrames, key => new(gl, skia, key.Width, key.Height));
+        Painter = new(this);
+        Fine = !window.IsSoftware;
+    }
+
+    public Painter Painter { get; }
+
+    /// <summary>Whether edges are smoothed the better way, which is too slow for play without a graphics card.</summary>
+    public bool Fine { get; set; }
+
+    /// <summary>What the last frame took.</summary>
+    public Workload Workload { get; private set; }
+
+    public SKImage Icon(Shape shape, int pixels) => icons[(shape, pixels)];
+
+    public SKImage View(Node root, Camera camera, double time, float night, Rgba backdrop, int width, int height)
+    {
+        // Skia draws later, all at once, so each view of a frame needs a texture of its own.
+        var shot = new Shot(root, camera, time, night, backdrop, Math.Max(width, 1), Math.Max(height, 1));
+        var view = views[(viewsInFrame++, shot.Width, shot.Height)];
+        DrawWorld(shot, view.Target.Framebuffer);
+        return view.Image;
+    }
+
+    /// <summary>Draws one frame into an image, which the caller owns.</summary>
+    public SKImage Capture(int width, int height, Action<SKCanvas> draw)
+    {
+        Workload = default;
+        using var surface = SKSurface.Create(skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888));
+        surface.Canvas.Clear();
+        draw(surface.Canvas);
+        using var texture = surface.Snapshot();
+        var image = texture.ToRasterImage(ensurePixelData: true);
+        EndFrame();
+        return image;
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        icons.Dispose();
+        views.Dispose();
+        world.Dispose();
+        skia.Dispose();
+        functions.Dispose();
+    }
+
+    private void DrawWorld(in Shot shot, uint framebuffer)
+    {
+        var pixelsPerUnit = shot.Height / (2 * shot.Camera.Size);
+        Workload += world.Draw(shot, framebuffer, Fine, outlinePixels: Math.Clamp(pixelsPerUnit * 0.13f, 1, MathF.Max(1.5f, shot.Height / 600f)));
+        skia.ResetContext();
+    }
+
+    private SKImage RenderIcon(Shape shape, int pixels)
+    {
+        var model = new Node(shape);
+        var shot = new Shot(model, Framing.Fit(model, time: 0, aspect: 1, IconShare), Time: 0, Night: 0, Backdrop: default, pixels, pixels);
+        using var view = new ViewTexture(gl, skia, pixels, pixels);
+        Workload += world.Draw(shot, view.Target.Framebuffer, fine: true, outlinePixels: MathF.Sqrt(pixels) / 6);
+        skia.ResetContext();
+        return view.Image.ToRasterImage(ensurePixelData: true);
+    }
+
+    private void EndFrame()
+    {
+        skia.Flush();
+        viewsInFrame = 0;
+        world.EndFrame();
+        icons.EndFrame();
+        views.EndFrame();
+        skia.ResetContext();
+    }
+}

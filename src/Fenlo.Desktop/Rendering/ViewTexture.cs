@@ -1,0 +1,26 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Fenlo.Desktop.Rendering;
+
+/// <summary>A picture that the world renderer draws into and Skia draws from.</summary>
+internal sealed class ViewTexture : IDisposable
+{
+    public ViewTexture(GL gl, GRContext skia, int width, int height)
+    {
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Target = new(gl, TargetKind.Picture, width, height);
+        using var texture = new GRBackendTexture(width, height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, Target.Colours, (uint)GLEnum.Rgba8));
+        Image = SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
+    public Target Target { get; }
+
+    public SKImage Image { get; }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        Target.Dispose();
+    }
+}
