@@ -9,9 +9,9 @@ internal static class Program
 
     private static Task<int> Main(string[] args)
     {
-        var folder = new Option<string>("--data-dir") { Description = "Where the copies are kept.", DefaultValueFactory = _ => "cloud-data" };
+        var folder = new Option<string>("--data-dir") { Description = "Where the copies go.", DefaultValueFactory = _ => "cloud-data" };
         var url = new Option<string>("--urls") { Description = "Where to listen.", DefaultValueFactory = _ => "http://127.0.0.1:5080" };
-        var command = new RootCommand($"Keeps the cloud copies of Fenlo's saves. The access key is read from {KeyVariable}.") { folder, url };
+        var command = new RootCommand($"Keeps the cloud copies of Fenlo's saves. The key is read from {KeyVariable}.") { folder, url };
         command.SetAction((parsed, stop) => Serve(parsed.GetRequiredValue(url), parsed.GetRequiredValue(folder), stop));
         return command.Parse(args).InvokeAsync();
     }

@@ -43,7 +43,9 @@ public sealed class SettingsFile
         {
             if (!File.Exists(path))
                 return;
-            foreach (var (name, value) in JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path), HandWritten) ?? [])
+
+            var entries = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path), HandWritten);
+            foreach (var (name, value) in entries ?? [])
                 unread[name] = value;
         }
         catch (JsonException error)

@@ -112,7 +112,7 @@ public sealed class SaveStore : IDisposable
         return new Membership(this, savePending);
     }
 
-    /// <summary>Ends a step: if anything was saved in it, the joined actions run and the whole goes to the disk in the background.</summary>
+    /// <summary>Ends a step: if anything was saved in it, the joined actions run and the whole is written in the background.</summary>
     public void Commit()
     {
         if (changes.Count > 0)

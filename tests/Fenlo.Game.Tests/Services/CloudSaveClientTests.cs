@@ -80,9 +80,12 @@ public sealed class CloudSaveClientTests : IDisposable
         Assert.Equal($"apiKey={Key}&getFile={Name}&user=", endpoint.LastBody);
 
         await client.UploadFile(Name, "User", Player, "save"u8.ToArray(), playCounter: 42);
-        var fields = Regex.Matches(endpoint.LastBody, "; name=(.*)\r\n\r\n(.*)\r\n").Select(field => $"{field.Groups[1]} {field.Groups[2]}");
+        var fields = Regex.Matches(endpoint.LastBody, "; name=(.*)\r\n\r\n(.*)\r\n").Select(field => field.Result("$1 $2"));
         string[] expected =
-            [$"\"apiKey\" {Key}", $"\"putFile\" {Name}", "\"timestamp\" 42", $"\"user\" {UserField}", "\"data\"; filename=\"data.dat\" save"];
+        [
+            $"\"apiKey\" {Key}", $"\"putFile\" {Name}", "\"timestamp\" 42", $"\"user\" {UserField}",
+            "\"data\"; filename=\"data.dat\" save",
+        ];
         Assert.Equal(expected, fields.ToArray());
         Assert.Contains("Content-Type: multipart/form-data\r\n", endpoint.LastBody);
     }
