@@ -33,6 +33,9 @@ public static class Sprays
 
     public static readonly Spray Droplets = new(Sphere(0.22f, Water, 4, 2), 10, 0.45f) { Reach = 0.9f, Rise = 6, Stagger = 1, Repeats = true };
 
+    public static readonly Spray Fireflies = new(Sphere(0.45f, 0xEEFF8A, 5, 3).Glowing(), 5, 5)
+    { Radius = 4, Reach = 10, Height = 3, Rise = 1.6f, Stagger = 1, Repeats = true };
+
     /// <summary>Leaves or scraps of paper that flutter down.</summary>
     public static Spray Flutter(Rgba colour, int count, float life) =>
         new(Box(1.1f, 0.1f, 0.7f, colour), count, life) { Reach = 12, Height = 6, Rise = 20, Gravity = 22, Spin = 500 };
