@@ -26,5 +26,7 @@ internal static class GalleryVerb
         }
 
         KitSheets.Write(sheets);
+        FenloSheets.Write(sheets);
+        ForestSheets.Write(sheets);
     }
 }
