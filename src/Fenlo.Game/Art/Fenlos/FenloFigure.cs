@@ -20,7 +20,7 @@ public sealed class FenloFigure : Node
     public FenloFigure(FenloRole role)
     {
         var body = FenloBody.Of(role);
-        Reach = 14;
+        CullRadius = 14;
         whole = Add(new Node());
         leftFoot = whole.Add(new Node(body.Foot) { Position = new(0.75f, 0, 0.2f), Turn = new(0, 12, 0) });
         rightFoot = whole.Add(new Node(body.Foot) { Position = new(-0.75f, 0, 0.2f), Turn = new(0, -12, 0) });

@@ -115,7 +115,7 @@ public sealed class Landscape : Node
         var reach = RingRadius(wave) + ForestGap;
         foreach (var spot in Spots(reach, reach, spacing: 42))
         {
-            swarms.Add(new Particles(Sprays.Fireflies) { Position = spot, Turn = new(0, Dice.At(spot).Next(0, 360), 0), Reach = 16 });
+            swarms.Add(new Particles(Sprays.Fireflies) { Position = spot, Turn = new(0, Dice.At(spot).Next(0, 360), 0), CullRadius = 16 });
         }
 
         swarms.Animator.Loop(_ => swarms.Pose = Scene?.Night > 0.5f ? default : Pose.Hidden);

@@ -24,7 +24,7 @@ public sealed class TreeFigure : Node
     {
         var kind = TreeKind.Of(level);
         Shape = kind.Stump;
-        Reach = 20;
+        CullRadius = 20;
         top = Add(new Node(kind.Top) { Position = new(0, TreeKind.StumpHeight, 0) });
         chips = Add(new Particles(Chips) { Active = false });
         leaves = Add(new Particles(kind.Leaves));
