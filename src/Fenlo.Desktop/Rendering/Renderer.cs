@@ -16,12 +16,16 @@ public sealed class Renderer : IViewRenderer, IDisposable
     /// <summary>How much of its square an icon's model fills; the outline takes the rest.</summary>
     private const float IconShare = 0.92f;
 
+    /// <summary>The width of an outline in the world, where that is neither under a pixel nor heavy.</summary>
+    private const float OutlineUnits = 0.13f;
+
     private readonly GL gl;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
     private readonly WorldRenderer world;
     private readonly FrameCache<(Shape Shape, int Pixels), SKImage> icons;
     private readonly FrameCache<(int Number, int Width, int Height), ViewTexture> views;
+    private readonly FrameCache<(int Width, int Height, bool OnWindow), FrameSurface> frames;
     private int viewsInFrame;
 
     public Renderer(GlWindow window)
@@ -34,6 +38,7 @@ public sealed class Renderer : IViewRenderer, IDisposable
         world = new(gl);
         icons = new(IconIdleFrames, key => RenderIcon(key.Shape, key.Pixels));
         views = new(ViewIdleFrames, key => new(gl, skia, key.Width, key.Height));
+        frames = new(idleFrames: 0, key => new(gl, skia, key.Width, key.Height, key.OnWindow));
         Painter = new(this);
         Fine = !window.IsSoftware;
     }
@@ -57,7 +62,23 @@ public sealed class Renderer : IViewRenderer, IDisposable
         return view.Image;
     }
 
-    /// <summary>Draws one frame into an image, which the caller owns.</summary>
+    /// <summary>The frame that the window would show, as an image which the caller owns.</summary>
+    public SKImage Screenshot(Stage stage)
+    {
+        var surface = DrawFrame(stage, onWindow: false);
+        using var pixels = new SKBitmap((int)stage.Pixels.X, (int)stage.Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return SKImage.FromBitmap(pixels);
+    }
+
+    /// <summary>Draws a frame that nobody sees and waits until it is done, so that it can be timed.</summary>
+    public void DrawOffscreen(Stage stage)
+    {
+        DrawFrame(stage, onWindow: false);
+        gl.Finish();
+    }
+
+    /// <summary>Draws something other than a stage into an image, which the caller owns.</summary>
     public SKImage Capture(int width, int height, Action<SKCanvas> draw)
     {
         Workload = default;
@@ -75,15 +96,30 @@ public sealed class Renderer : IViewRenderer, IDisposable
         Painter.Dispose();
         icons.Dispose();
         views.Dispose();
+        frames.Dispose();
         world.Dispose();
         skia.Dispose();
         functions.Dispose();
     }
 
+    internal void DrawOnWindow(Stage stage) => DrawFrame(stage, onWindow: true);
+
+    private SKSurface DrawFrame(Stage stage, bool onWindow)
+    {
+        Workload = default;
+        var (scene, width, height) = (stage.Current, (int)stage.Pixels.X, (int)stage.Pixels.Y);
+        var frame = frames[(width, height, onWindow)];
+        DrawWorld(new(scene.World, scene.Camera, scene.Time, scene.Night, scene.Backdrop with { A = 255 }, width, height), frame.Framebuffer);
+        stage.Draw(Painter, frame.Surface.Canvas);
+        EndFrame();
+        return frame.Surface;
+    }
+
     private void DrawWorld(in Shot shot, uint framebuffer)
     {
         var pixelsPerUnit = shot.Height / (2 * shot.Camera.Size);
-        Workload += world.Draw(shot, framebuffer, Fine, outlinePixels: Math.Clamp(pixelsPerUnit * 0.13f, 1, MathF.Max(1.5f, shot.Height / 600f)));
+        var outlinePixels = Math.Clamp(pixelsPerUnit * OutlineUnits, 1, MathF.Max(1.5f, shot.Height / 600f));
+        Workload += world.Draw(shot, framebuffer, Fine, outlinePixels);
         skia.ResetContext();
     }
 
@@ -104,6 +140,7 @@ public sealed class Renderer : IViewRenderer, IDisposable
         world.EndFrame();
         icons.EndFrame();
         views.EndFrame();
+        frames.EndFrame();
         skia.ResetContext();
     }
 }

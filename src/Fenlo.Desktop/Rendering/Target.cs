@@ -7,6 +7,9 @@ internal enum TargetKind
     /// <summary>Colours that are sampled smoothly.</summary>
     Picture,
 
+    /// <summary>A picture with the stencil that Skia needs for its clips.</summary>
+    Frame,
+
     /// <summary>Unlit colours and their depths.</summary>
     Surfaces,
 
@@ -22,18 +25,22 @@ internal sealed class Target : IDisposable
     public Target(GL gl, TargetKind kind, int width, int height)
     {
         (this.gl, Width, Height) = (gl, width, height);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         var filter = kind == TargetKind.Surfaces ? GLEnum.Nearest : GLEnum.Linear;
         if (kind != TargetKind.Shadows)
         {
-            Colours = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, filter);
+            Colours = Attach(GLEnum.ColorAttachment0, InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte, filter);
         }
 
-        if (kind != TargetKind.Picture)
+        Depths = kind switch
         {
-            Depths = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, filter);
-        }
+            TargetKind.Picture => 0,
+            TargetKind.Frame =>
+                Attach(GLEnum.DepthStencilAttachment, InternalFormat.Depth24Stencil8, GLEnum.DepthStencil, GLEnum.UnsignedInt248, filter),
+            _ => Attach(GLEnum.DepthAttachment, InternalFormat.DepthComponent32f, GLEnum.DepthComponent, GLEnum.Float, filter),
+        };
 
         if (kind == TargetKind.Shadows)
         {
@@ -65,11 +72,11 @@ internal sealed class Target : IDisposable
         gl.DeleteTextures([Colours, Depths]);
     }
 
-    private unsafe uint Attach(FramebufferAttachment attachment, InternalFormat storage, PixelFormat format, GLEnum filter)
+    private unsafe uint Attach(GLEnum attachment, InternalFormat storage, GLEnum format, GLEnum type, GLEnum filter)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)Width, (uint)Height, 0, format, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)Width, (uint)Height, 0, format, type, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)filter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

@@ -8,9 +8,9 @@ internal sealed class ViewTexture : IDisposable
 {
     public ViewTexture(GL gl, GRContext skia, int width, int height)
     {
-        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         Target = new(gl, TargetKind.Picture, width, height);
-        using var texture = new GRBackendTexture(width, height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, Target.Colours, (uint)GLEnum.Rgba8));
+        var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, Target.Colours, (uint)GLEnum.Rgba8);
+        using var texture = new GRBackendTexture(width, height, mipmapped: false, info);
         Image = SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 

@@ -80,7 +80,6 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.Enable(EnableCap.CullFace);
         gl.DepthMask(true);
         gl.ColorMask(true, true, true, true);
-        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
     }
 
     private Workload DrawShadows(in Shot shot, Target target)
