@@ -1,0 +1,32 @@
+using Fenlo.Desktop.Windowing;
+using Fenlo.Platform.Scene;
+using Fenlo.Platform.Ui;
+using Fenlo.Platform.Ui.Text;
+using SDL;
+
+namespace Fenlo.Desktop.Tests.Windowing;
+
+public sealed class WindowInputTests
+{
+    [Theory]
+    [InlineData(1, new[] { 0, 0 })]
+    [InlineData(1, new[] { 0, 0, 1, 1 })]
+    [InlineData(2, new[] { 0, 0, 1, 1, 60, 60, 61, 61 })]
+    public void A_short_click_counts_once_even_if_it_is_reported_twice(int expected, int[] pressAndReleaseMilliseconds)
+    {
+        using var stage = new Stage(new Typography([], new Dictionary<string, Picture>()));
+        var clicks = 0;
+        stage.Current.Ui.Add(new Button("Everywhere")).Clicked += () => clicks++;
+        var input = new WindowInput(stage);
+
+        foreach (var (i, milliseconds) in pressAndReleaseMilliseconds.Index())
+        {
+            var type = i % 2 == 0 ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
+            var mouse = new SDL_MouseButtonEvent { type = type, timestamp = (ulong)milliseconds * 1_000_000, button = 1, x = 320, y = 180 };
+            input.Handle(new() { button = mouse }, density: 2);
+        }
+
+        stage.Step();
+        Assert.Equal(expected, clicks);
+    }
+}
