@@ -1,0 +1,48 @@
+using Fenlo.Platform.Geometry;
+using Fenlo.Platform.Ui;
+using static Fenlo.Game.Art.Palette;
+using static Fenlo.Platform.Geometry.Kit;
+
+namespace Fenlo.Game.Art;
+
+/// <summary>How a product looks on the carpenter's bench, where it is about 5 units across and stands on the origin, and on sale.</summary>
+/// <param name="Parts">Always four.</param>
+/// <param name="Carved">
+/// If true, the first three parts are the waste of a block, taken away in turn, and the last is the figure inside it.
+/// Otherwise the four are put together in turn.
+/// </param>
+/// <param name="Icon">The finished thing from its best side.</param>
+public sealed record ProductModel(IReadOnlyList<Shape> Parts, bool Carved, ModelPicture Icon)
+{
+    private const float FigureTurnDegrees = -25;
+    private const float BlockHalfLength = 3.1f;
+    private const float BlockDepth = 3;
+
+    /// <summary>Four parts. For the icon they are leant to the right, turned, and tipped towards the camera, by degrees.</summary>
+    internal static ProductModel Assembled(Shape first, Shape second, Shape third, Shape fourth, float turn = -30, float tip = -12, float lean = 0)
+    {
+        Shape[] parts = [first, second, third, fourth];
+        return new(parts, Carved: false, new(Shape.Join(parts).Turned(z: -lean).Turned(y: turn).Turned(x: tip)));
+    }
+
+    /// <summary>A figure that is modelled in profile, looking along +x, and freed from its block from the head down.</summary>
+    internal static ProductModel Carving(float height, Shape figure)
+    {
+        // The cuts slant, and each layer is a little smaller than the one below, so that the block looks hewn.
+        Shape Layer(float inset, Rgba colour, float lowLeft, float lowRight, float highLeft, float highRight)
+        {
+            var side = BlockHalfLength - inset;
+            return Extrusion(BlockDepth - inset, colour, (-side, lowLeft), (side, lowRight), (side, highRight), (-side, highLeft));
+        }
+
+        Shape[] parts =
+        [
+            Layer(0.2f, PaleWood, height * 0.75f, height * 0.55f, height, height),
+            Layer(0.1f, PaleWood.Mix(Wood, 0.4f), height * 0.25f, height * 0.4f, height * 0.75f, height * 0.55f),
+            Layer(0, PaleWood.Mix(Wood, 0.8f), 0, 0, height * 0.25f, height * 0.4f),
+            figure,
+        ];
+        var icon = new ModelPicture(figure.Turned(y: FigureTurnDegrees).Turned(x: -24));
+        return new([.. parts.Select(part => part.Turned(y: FigureTurnDegrees))], Carved: true, icon);
+    }
+}
