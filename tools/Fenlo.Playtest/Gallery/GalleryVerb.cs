@@ -26,6 +26,7 @@ internal static class GalleryVerb
         }
 
         KitSheets.Write(sheets);
+        IconSheets.Write(sheets);
         FenloSheets.Write(sheets);
         ForestSheets.Write(sheets);
     }

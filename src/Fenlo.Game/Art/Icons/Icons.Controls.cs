@@ -18,7 +18,9 @@ public static partial class Icons
         .Flat(Ink, Circle(50, 62, 7.5f) + "M47 62 H53 L55 80 H45 Z").Shine("M25 55 V68"));
 
     public static readonly VectorPicture Info = new(pen => pen
-        .Solid(Blue, Circle(50, 50, 43)).Flat(White, Circle(50, 28, 8) + RoundBox(43, 42, 14, 36, 6)));
+        .Solid(Blue, Circle(50, 50, 43)).Patch(White, RoundBox(41, 60, 18, 21, 6))
+        .Patch(PaleGold, "M40 67 C39 58 30 54 30 41 A20 20 0 0 1 70 41 C70 54 61 58 60 67 Z")
+        .Line(4, "M45 46 L50 52 L55 46 M50 52 V62", DeepGold));
 
     public static readonly VectorPicture ArrowRight = Arrow(0);
     public static readonly VectorPicture ArrowDown = Arrow(90);
@@ -34,13 +36,13 @@ public static partial class Icons
         .Around(4, (mark, _) => mark.Line(3, "M50 23 V26", Blue)).Line(6, "M50 32 V51 L64 59").Flat(Red, Circle(50, 51, 5)));
 
     public static readonly VectorPicture Spinner = new(pen => pen
-        .Around(8, (dot, i) => dot.Patch(Orange.Mix(White, i / 7f), Circle(50, 16, 4.5f + i * 0.9f))));
+        .Around(8, (dot, i) => dot.Patch(White.Mix(Orange, i / 7f), Circle(50, 17, 6 + i * 0.8f))));
 
     /// <summary>The guide's hand. Its finger tip is at the middle of the top edge.</summary>
     public static readonly VectorPicture Pointer = new(pen => pen
-        .Solid(White, RoundBox(41, 3, 18, 60, 9) + RoundBox(56, 33, 15, 30, 7) + RoundBox(68, 37, 14, 30, 7) + RoundBox(79, 43, 13, 26, 6)
-            + "M42 50 H92 V64 Q92 76 83 85 H47 Q34 76 21 57 C16 47 28 41 34 49 L42 58 Z")
-        .Line(3.5f, "M59 38 V52 M70 42 V54 M81 47 V56").Solid(Blue, RoundBox(43, 82, 44, 14, 5)));
+        .Solid(White, RoundBox(41, 4, 18, 60, 9) + RoundBox(57, 31, 14, 30, 7) + RoundBox(69, 36, 13, 30, 6)
+            + RoundBox(80, 42, 12, 26, 6) + "M42 50 H92 V64 Q92 76 83 85 H47 Q34 76 21 57 C16 47 28 41 34 49 L42 58 Z")
+        .Line(3.5f, "M59 38 V52 M70 42 V54 M81 47 V56").Solid(Blue, RoundBox(43, 81, 44, 14, 5)));
 
     /// <summary>Rays to turn behind a reward.</summary>
     public static readonly VectorPicture Burst = new(pen => pen.Around(12, (ray, _) =>
@@ -53,7 +55,7 @@ public static partial class Icons
     }));
 
     public static readonly VectorPicture Sparkle = new(pen => pen
-        .Patch(PaleGold, "M50 5 Q56 44 95 50 Q56 56 50 95 Q44 56 5 50 Q44 44 50 5 Z").Flat(White, Spiked(50, 50, 24, 4, 0.36f)));
+        .Patch(PaleGold, "M50 5 Q60 40 95 50 Q60 60 50 95 Q40 60 5 50 Q40 40 50 5 Z").Flat(White, Spiked(50, 50, 24, 4, 0.36f)));
 
     private static VectorPicture Arrow(float degrees) => new(pen => pen.Turned(degrees, arrow => arrow
         .Solid(0x86E8A4, "M9 35 H48 V13 L92 50 L48 87 V65 H9 Z")));

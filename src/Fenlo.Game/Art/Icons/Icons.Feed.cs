@@ -55,7 +55,7 @@ public static partial class Icons
 
     private static void Ladybird(Pen pen) => BeetleLegs(pen)
         .Solid(Slate, Circle(50, 29, 17)).Solid(Red, Oval(50, 61, 32, 31)).Line(4, "M50 31 V91")
-        .Mirrored(side => side.Flat(Ink, Circle(37, 48, 5.5f) + Circle(29, 64, 5) + Circle(40, 77, 5.5f)).Flat(White, Circle(43, 22, 3.5f)));
+        .Mirrored(side => side.Flat(Ink, Circle(37, 48, 6) + Circle(29, 64, 5) + Circle(40, 77, 6)).Flat(White, Circle(43, 22, 3.5f)));
 
     private static void Bee(Pen pen) => pen
         .Solid(Ice, "M48 42 C14 34 18 4 36 9 Q48 14 48 42 Z").Solid(Ice, "M48 42 C44 2 74 2 72 20 Q70 34 48 42 Z")
@@ -64,7 +64,7 @@ public static partial class Icons
         .Flat(Ink, Oval(75, 57, 3.5f, 5)).Line(2.8f, "M72 69 Q78 74 84 67");
 
     private static void Dragonfly(Pen pen) => pen.Turned(30, fly => fly
-        .Mirrored(side => side.Solid(Ice, "M50 42 C30 70 4 62 12 50 Q20 42 50 42 Z").Solid(Ice, "M50 38 C20 8 -2 24 7 34 Q16 42 50 38 Z"))
+        .Mirrored(side => side.Solid(Ice, "M50 42 C30 70 4 62 12 50 Q20 42 50 42 Z").Solid(Ice, "M50 38 C24 12 4 24 11 34 Q18 42 50 38 Z"))
         .Solid(Teal, "M41 30 H59 L55 92 Q50 100 45 92 Z").Line(3, "M44 58 H56 M45 70 H55 M45 81 H55")
         .Solid(Blue, Oval(50, 21, 15, 12)).Flat(White, Circle(44, 19, 3.5f) + Circle(56, 19, 3.5f)));
 

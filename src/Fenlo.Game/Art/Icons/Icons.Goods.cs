@@ -23,8 +23,8 @@ public static partial class Icons
             .Flat(0xEE8BEC, "M34 40 H66 L50 92 Z").Flat(0xB94CCB, "M66 40 H94 L50 92 Z"))
         .Flat(White, Spiked(30, 36, 11, 4, 0.3f)));
 
-    public static readonly VectorPicture Key = new(pen => pen.Turned(-45, key => key
-        .Solid(Gold, Circle(50, 22, 24) + RoundBox(42, 40, 16, 63, 6) + RoundBox(50, 68, 25, 12, 3) + RoundBox(50, 87, 25, 12, 3))
+    public static readonly VectorPicture Key = new(pen => pen.Turned(45, key => key
+        .Solid(Gold, Circle(50, 22, 24) + RoundBox(42, 40, 16, 61, 6) + RoundBox(24, 63, 25, 12, 3) + RoundBox(27, 82, 22, 12, 3))
         .Patch(Red, Circle(50, 21, 9)).Shine("M34 24 A16 16 0 0 1 46 6", 3.5f)));
 
     public static readonly VectorPicture Coupon = new(pen => pen.Turned(-16, ticket => ticket
@@ -41,15 +41,15 @@ public static partial class Icons
         .Line(6, "M50 24 V40").Mirrored(prong => prong.Line(6, "M50 42 L33 53 L41 68")).Patch(Red, Circle(50, 42, 8)));
 
     public static readonly VectorPicture Axe = new(pen => pen.Turned(32, axe => axe
-        .Solid(Wood, RoundBox(51, 2, 15, 94, 7), haft => haft.Flat(Red, "M45 72 H70 V86 H45 Z"))
-        .Solid(0xA9B8C9, "M73 16 H48 Q36 16 22 6 Q6 32 22 58 Q34 42 48 41 H73 Z", head => head.Line(18, "M22 6 Q6 32 22 58", White))));
+        .Solid(Wood, RoundBox(51, 9, 15, 87, 7), haft => haft.Flat(Red, "M45 72 H70 V86 H45 Z"))
+        .Solid(0xA9B8C9, "M73 22 H48 Q38 23 25 15 Q9 39 25 64 Q36 48 48 47 H73 Z", head => head.Line(18, "M25 15 Q9 39 25 64", White))));
 
     public static readonly VectorPicture Log = new(pen => pen.Turned(-24, log => log
         .Solid(Bark, "M26 28 H52 L58 14 L71 18 L68 28 H78 A16 24 0 0 1 78 76 H26 Z").Line(3, "M52 42 H76 M58 54 H84 M50 65 H66")
         .Solid(PaleWood, Oval(26, 52, 19, 24)).Line(3.5f, Oval(26, 52, 9, 13), Wood).Flat(Wood, Oval(26, 52, 3, 4))));
 
     public static readonly VectorPicture Shovel = new(pen => pen.Turned(42, shovel => shovel
-        .Tube(Wood, 7, "M50 18 V58").Tube(Red, 5, "M38 1 H62 Q62 19 50 19 Q38 19 38 1 Z")
+        .Tube(Wood, 7, "M50 24 V58").Tube(Red, 5, "M38 6 H62 Q62 25 50 25 Q38 25 38 6 Z")
         .Solid(Steel, "M28 56 H72 V76 Q70 96 50 106 Q30 96 28 76 Z").Line(3.5f, "M50 58 V80").Shine("M37 65 V78", 4)));
 
     public static readonly VectorPicture MoneyBag = new(pen => pen

@@ -8,7 +8,7 @@ namespace Fenlo.Game.Art;
 public static partial class Icons
 {
     public static readonly VectorPicture Music = new(pen => pen
-        .Solid(Violet, Oval(25, 77, 17, 14) + Oval(72, 68, 17, 14) + "M30 19 L89 7 V68 H77 V30 L42 37 V77 H30 Z").Shine("M39 26 L62 21", 4));
+        .Solid(Violet, Oval(25, 77, 17, 14) + Oval(72, 68, 17, 14) + "M30 19 L89 7 V68 H77 V30 L42 37 V77 H30 Z").Shine("M39 26 L62 21"));
 
     public static readonly VectorPicture Sound = new(pen => pen
         .Solid(Orange, "M7 36 H26 L51 14 V86 L26 64 H7 Z").Line(3.5f, "M26 37 V63")

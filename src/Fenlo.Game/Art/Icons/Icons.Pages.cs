@@ -24,7 +24,7 @@ public static partial class Icons
         .Patch(Sky, Circle(50, 40, 10))));
 
     public static readonly VectorPicture Dig = new(pen => pen
-        .Inset(Shovel, 58, 42, 80, -18).Solid(Bark, "M5 90 Q10 70 28 68 Q44 54 62 68 Q88 66 95 90 Z")
+        .Inset(Shovel, 58, 45, 76, -14).Solid(Bark, "M5 90 Q10 70 28 68 Q44 54 62 68 Q88 66 95 90 Z")
         .Flat(PaleWood, Circle(30, 79, 3) + Circle(50, 73, 3.5f) + Circle(68, 80, 3)).Patch(Bark, Circle(15, 53, 5) + Circle(25, 39, 4)));
 
     public static readonly VectorPicture HatChest = new(pen => Chest(pen, Bark, Gold));
