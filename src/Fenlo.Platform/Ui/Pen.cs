@@ -70,7 +70,7 @@ public sealed class Pen
 
     public Pen Shine(string figure, float width = 4.5f) => Line(width, figure, Rgba.White.Faded(0.7f));
 
-    /// <summary>Another icon, centred on a point. Its outlines shrink less than it does, so that it stays of a piece with the rest.</summary>
+    /// <summary>Another icon, centred on a point. Its outlines shrink less than it does, to stay of a piece with the rest.</summary>
     public Pen Inset(VectorPicture icon, float x, float y, float size, float degrees = 0)
     {
         canvas.Save();

@@ -50,7 +50,7 @@ public static partial class Icons
         // Rays of many lengths, laid over each other, fade towards the rim.
         for (var length = 50; length > 20; length -= 2)
         {
-            ray.Flat(PaleGold.Faded(0.1f), $"M50 50 l-{length * 15}e-2 -{length} h{length * 30}e-2 Z");
+            ray.Flat(Gold.Lighter().Faded(0.1f), $"M50 50 l-{length * 15}e-2 -{length} h{length * 30}e-2 Z");
         }
     }));
 

@@ -7,11 +7,11 @@ namespace Fenlo.Game.Art;
 // What is dug up and fed to the workers.
 public static partial class Icons
 {
-    private const string WormBody = "M14 76 C18 50 34 50 40 68 C46 88 70 86 71 62 V34";
+    private const string WormBody = "M18 76 C19 50 36 50 41 68 C46 88 70 86 71 62 V34";
 
     public static readonly VectorPicture Worm = new(pen => pen
         .Line(28, WormBody).Solid(Pink, Circle(71, 29, 19)).Line(18, WormBody, Pink)
-        .Line(3, "M18 53 L27 66 M36 74 L48 65 M54 75 V88 M64 64 H78", 0xDD6F8C).Line(8, "M66 54 H76", 0xFFCBD5)
+        .Line(3, "M21 53 L29 66 M36 74 L48 65 M54 75 V88 M64 64 H78", 0xDD6F8C).Line(8, "M66 54 H76", 0xFFCBD5)
         .Flat(Ink, Oval(64, 26, 3, 4) + Oval(77, 26, 3, 4)).Line(2.8f, "M65 35 Q70 40 76 35"));
 
     /// <summary>The twelve kinds of feed, finer as they rise.</summary>

@@ -31,11 +31,12 @@ public static partial class Icons
 
     public static readonly VectorPicture Sell = new(pen => pen
         .Inset(Money, 56, 31, 58)
-        .Solid(Orange, "M18 66 Q34 56 48 65 H60 Q66 66 65 72 L85 62 Q97 60 92 72 Q72 92 54 92 L18 86 Z").Line(3.5f, "M46 77 H58 Q64 77 65 72")
-        .Solid(Blue, RoundBox(6, 60, 16, 32, 4)));
+        .Solid(Orange, "M18 66 Q34 56 48 65 H60 Q66 66 65 72 L85 62 Q97 60 92 72 Q72 92 54 92 L18 86 Z")
+        .Line(3.5f, "M46 77 H58 Q64 77 65 72").Solid(Blue, RoundBox(6, 60, 16, 32, 4)));
 
     public static readonly VectorPicture LogIn = new(pen => Calendar(pen, Blue).Inset(Star, 50, 63, 46));
 
     public static readonly VectorPicture Feeding = new(pen => pen
-        .Inset(Worm, 48, 39, 76).Solid(Blue, "M7 55 H93 Q90 78 70 86 V93 H30 V86 Q10 78 7 55 Z", bowl => bowl.Line(6, "M0 68 H100", Paper)));
+        .Inset(Worm, 48, 39, 76)
+        .Solid(Blue, "M7 55 H93 Q90 78 70 86 V93 H30 V86 Q10 78 7 55 Z", bowl => bowl.Line(6, "M0 68 H100", Paper)));
 }

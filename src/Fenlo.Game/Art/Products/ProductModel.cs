@@ -5,7 +5,7 @@ using static Fenlo.Platform.Geometry.Kit;
 
 namespace Fenlo.Game.Art;
 
-/// <summary>How a product looks on the carpenter's bench, where it is about 5 units across and stands on the origin, and on sale.</summary>
+/// <summary>How a product looks on the carpenter's bench, about 5 units across and standing on the origin, and on sale.</summary>
 /// <param name="Parts">Always four.</param>
 /// <param name="Carved">
 /// If true, the first three parts are the waste of a block, taken away in turn, and the last is the figure inside it.
@@ -18,11 +18,13 @@ public sealed record ProductModel(IReadOnlyList<Shape> Parts, bool Carved, Model
     private const float BlockHalfLength = 3.1f;
     private const float BlockDepth = 3;
 
-    /// <summary>Four parts. For the icon they are leant to the right, turned, and tipped towards the camera, by degrees.</summary>
-    internal static ProductModel Assembled(Shape first, Shape second, Shape third, Shape fourth, float turn = -30, float tip = -12, float lean = 0)
+    /// <summary>Four parts, turned by degrees. For the icon they are also leant to the right and tipped towards the camera.</summary>
+    internal static ProductModel Assembled(
+        Shape first, Shape second, Shape third, Shape fourth, float turn = -30, float tip = -12, float lean = 0)
     {
         Shape[] parts = [first, second, third, fourth];
-        return new(parts, Carved: false, new(Shape.Join(parts).Turned(z: -lean).Turned(y: turn).Turned(x: tip)));
+        var icon = new ModelPicture(Shape.Join(parts).Turned(z: -lean).Turned(y: turn).Turned(x: tip));
+        return new([.. parts.Select(part => part.Turned(y: turn))], Carved: false, icon);
     }
 
     /// <summary>A figure that is modelled in profile, looking along +x, and freed from its block from the head down.</summary>

@@ -35,7 +35,7 @@ public static partial class ProductModels
     /// <summary>Side table.</summary>
     public static readonly ProductModel Sehpa = Assembled(
         Limb(Walnut, (0, 1.2f, 0.32f), (1.1f, 0.8f, 0.28f), (1.7f, 0.2f, 0.24f)).Turned(y: 30).Around(3),
-        Lathe(8, Cherry, (0, 0.8f), (0.5f, 1), (0.7f, 1.7f), (0.3f, 2.4f), (0.6f, 3.3f)).Smooth(),
+        Lathe(8, Cherry, (0, 0.8f), (0.5f, 1), (0.7f, 1.7f), (0.3f, 2.4f), (0.6f, 3.3f), (0, 3.3f)).Smooth(),
         Cylinder(2.4f, 0.35f, Cherry, 14).At(0, 3.3f, 0),
         Disc(1.9f, Honey, 14).At(0, 3.68f, 0) + Disc(1, Teal, 4).At(0, 3.72f, 0), turn: -60, tip: -16);
 

@@ -18,8 +18,8 @@ public static partial class ProductModels
 
     /// <summary>Pitcher.</summary>
     public static readonly ProductModel Testi = Assembled(
-        Spun(Cherry, (1.1f, 0), (1.75f, 0.9f), (1.9f, 1.6f)),
-        Spun(Teal, (1.9f, 1.6f), (1.85f, 2.2f)) + Spun(Cherry, (1.85f, 2.2f), (1.4f, 3), (0.75f, 3.6f))
+        Spun(Cherry, (1.1f, 0), (1.75f, 0.9f), (1.9f, 1.6f), (0, 1.6f)),
+        Spun(Teal, (1.9f, 1.6f), (1.85f, 2.2f)) + Spun(Cherry, (1.85f, 2.2f), (1.4f, 3), (0.75f, 3.6f), (0, 3.6f))
         + Spot(0.22f, Cream, 4).At(0, 1.9f, 1.84f).Around(12),
         Spun(Cherry, (0.75f, 3.6f), (0.75f, 4.2f), (1.1f, 5), (0.85f, 5)) + Disc(0.9f, DarkWood).At(0, 4.95f, 0)
         + Extrusion(0.7f, Cherry, (-0.7f, 4.2f), (-0.8f, 5), (-1.7f, 5.15f)),
@@ -27,15 +27,15 @@ public static partial class ProductModels
 
     /// <summary>Drinking glass.</summary>
     public static readonly ProductModel Bardak = Assembled(
-        Spun(Walnut, (1.2f, 0), (1.26f, 0.5f)),
-        Spun(Wood, (1.26f, 0.5f), (1.45f, 2.3f)) + Spun(Blue, (1.45f, 2.3f), (1.52f, 3)),
+        Spun(Walnut, (1.2f, 0), (1.26f, 0.5f), (0, 0.5f)),
+        Spun(Wood, (1.26f, 0.5f), (1.45f, 2.3f)) + Spun(Blue, (1.45f, 2.3f), (1.52f, 3), (0, 3)),
         Spun(Wood, (1.52f, 3), (1.62f, 3.9f), (1.4f, 3.9f), (1.36f, 3.5f)) + Disc(1.4f, Flame).At(0, 3.55f, 0),
         Limb(Red, (0.1f, 3.4f, 0.17f), (0.6f, 5.3f, 0.17f), (1.6f, 5.6f, 0.17f))
         + (Cylinder(0.85f, 0.2f, Gold) + Disc(0.62f, Lamplight, 8).At(0, 0.23f, 0)).Turned(x: 90).At(-1.45f, 4, 0.3f), turn: 0);
 
     /// <summary>Figurine: a painted doll.</summary>
     public static readonly ProductModel Biblo = Assembled(
-        Spun(Walnut, (1.35f, 0), (1.35f, 0.35f), (1.1f, 0.35f)) + Spun(Wood, (1.1f, 0.35f), (1.65f, 1.1f), (1.7f, 1.8f)),
+        Spun(Walnut, (1.35f, 0), (1.35f, 0.35f), (1.1f, 0.35f)) + Spun(Wood, (1.1f, 0.35f), (1.65f, 1.1f), (1.7f, 1.8f), (0, 1.8f)),
         Spun(Wood, (1.7f, 1.8f), (1.5f, 2.6f), (1.05f, 3.2f), (0, 3.2f)),
         Spun(Red, (1.5f, 2.7f), (1.15f, 3.3f), (1.25f, 4), (1, 4.7f), (0.5f, 5.05f), (0, 5.15f))
         + Extrusion(0.2f, Red, (0, 2.9f), (0.7f, 2.5f), (0.3f, 2.2f)).At(0, 0, 1.55f).Mirrored(),
@@ -46,7 +46,7 @@ public static partial class ProductModels
 
     /// <summary>Basket.</summary>
     public static readonly ProductModel Sepet = Assembled(
-        Wicker(0) + Wicker(1),
+        Disc(1.7f, Walnut).At(0, 0.1f, 0) + Wicker(0) + Wicker(1),
         Wicker(2) + Torus(2.3f, 0.25f, Walnut, 12, 3).At(0, 2.15f, 0) + Disc(2.2f, DarkWood).At(0, 1.8f, 0),
         Arch(2.2f, 0.35f, 0.5f, Wood, steps: 8).Scaled(1, 1.25f, 1).At(0, 2.1f, 0),
         Lump(-0.85f, 2.4f, 0.8f, 0.8f, 0.8f, Red).At(0, 0, 0.5f) + Lump(0.8f, 2.4f, 0.8f, 0.8f, 0.8f, Leaf).At(0, 0, 0.5f)
@@ -55,7 +55,7 @@ public static partial class ProductModels
     /// <summary>Cup, with two handles.</summary>
     public static readonly ProductModel Kupa = Assembled(
         Box(2.4f, 0.8f, 2.4f, Walnut) + Box(1.3f, 0.4f, 0.1f, Gold).At(0, 0.2f, 1.2f),
-        Spun(Honey, (1, 0.8f), (0.35f, 1.3f), (0.35f, 2.1f)),
+        Spun(Honey, (1, 0.8f), (0.35f, 1.3f), (0.35f, 2.1f), (0, 2.1f)),
         Spun(Honey, (0.35f, 2.1f), (1.25f, 2.7f), (1.6f, 3.7f)) + Spun(Red, (1.6f, 3.7f), (1.65f, 4.2f))
         + Spun(Honey, (1.65f, 4.2f), (1.8f, 4.9f), (1.5f, 4.9f)) + Spun(Walnut, (1.5f, 4.9f), (0, 3.7f)),
         Arch(0.8f, 0.32f, 0.4f, Cherry, -115, 100).At(1.7f, 3.7f, 0).Mirrored(), turn: -10, tip: -18);
@@ -85,7 +85,8 @@ public static partial class ProductModels
     /// <summary>Bell.</summary>
     public static readonly ProductModel Can = Assembled(
         Sphere(0.55f, DarkWood).Smooth().At(0, 0.55f, 0),
-        Spun(Cherry, (0, 1.6f), (1.9f, 0.9f), (2.15f, 0.9f), (2.05f, 1.3f)) + Spun(Honey, (2.05f, 1.3f), (1.55f, 1.9f), (1.4f, 2.5f)),
+        Spun(Cherry, (0, 1.6f), (1.9f, 0.9f), (2.15f, 0.9f), (2.05f, 1.3f))
+        + Spun(Honey, (2.05f, 1.3f), (1.55f, 1.9f), (1.4f, 2.5f), (0, 2.5f)),
         Spun(Red, (1.4f, 2.5f), (1.35f, 2.85f)) + Spun(Honey, (1.35f, 2.85f), (1.2f, 3.5f), (0.7f, 4), (0, 4.15f)),
         Lathe(8, Walnut, (0.4f, 4), (0.25f, 4.5f), (0.5f, 5.4f), (0.35f, 5.8f), (0, 5.9f)).Smooth(), turn: 0, tip: -42, lean: 20);
 

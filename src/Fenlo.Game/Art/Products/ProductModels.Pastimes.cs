@@ -13,9 +13,7 @@ public static partial class ProductModels
     public static readonly ProductModel Raket = Assembled(
         Cylinder(0.3f, 1.6f, Blue, 6) + Limb(Wood, (0, 1.5f, 0.22f), (0.65f, 2.9f, 0.16f)).Mirrored(),
         Torus(1.4f, 0.22f, Cherry, 14).Turned(x: 90).Scaled(1, 1.2f, 1).At(0, 4.35f, 0),
-        (Many(4, i => Box(0.1f, i is 0 or 3 ? 2.2f : 2.7f, 0.06f, Snow).At(i * 0.54f - 0.81f, i is 0 or 3 ? -1.1f : -1.35f, 0))
-            .Turned(x: 90).Around(2).Turned(x: -90) + Box(2.4f, 0.1f, 0.06f, Snow).At(0, -0.75f, 0).Repeated(4, y: 0.47f)
-            + Spot(1.35f, Walnut, 14).At(0, 0, -0.02f).MirroredInDepth()).Scaled(1, 1.2f, 1).At(0, 4.35f, 0),
+        (Strings() + Strings().Turned(z: 90) + Spot(1.35f, Walnut, 14).MirroredInDepth()).Scaled(1, 1.2f, 1).At(0, 4.35f, 0),
         Sphere(0.62f, 0xC8E04A).Smooth().At(1.5f, 1.9f, 0), turn: -10, tip: -30, lean: 35);
 
     /// <summary>Accordion.</summary>
@@ -28,12 +26,15 @@ public static partial class ProductModels
 
     /// <summary>Zurna, a folk oboe with a flared bell.</summary>
     public static readonly ProductModel Zurna = Assembled(
-        Spun(Cherry, (0, 0.9f), (1.2f, 0), (1.35f, 0.1f), (0.8f, 0.8f), (0.5f, 1.7f)),
+        Spun(Cherry, (0, 0.9f), (1.2f, 0), (1.35f, 0.1f), (0.8f, 0.8f), (0.5f, 1.7f), (0, 1.7f)),
         Taper(0.5f, 0.36f, 3.2f, Wood, 10).Smooth().At(0, 1.7f, 0),
         Cylinder(0.58f, 0.28f, Teal, 10).At(0, 1.55f, 0) + Cylinder(0.46f, 0.25f, Teal, 10).At(0, 4.7f, 0)
         + Spot(0.17f, Coal).At(0, 2.35f, 0.5f).Repeated(4, y: 0.6f, z: -0.026f),
         Cylinder(0.14f, 0.9f, Gold, 5).At(0, 4.9f, 0) + Cylinder(0.5f, 0.12f, Gold).At(0, 5.3f, 0)
         + Taper(0.12f, 0.24f, 0.45f, Honey, 4).At(0, 5.7f, 0), turn: -18, tip: -42, lean: 45);
+
+    private static Shape Strings() => (Box(0.1f, 2.6f, 0.08f, Snow).At(0.27f, -1.3f, 0) + Box(0.1f, 2.1f, 0.08f, Snow).At(0.81f, -1.05f, 0))
+        .Mirrored();
 
     /// <summary>A piece of the accordion, swung out about a point far below it.</summary>
     private static Shape Fanned(Shape piece, float degrees) => piece.At(0, 7, 0).Turned(z: degrees).At(0, -6.6f, 0);

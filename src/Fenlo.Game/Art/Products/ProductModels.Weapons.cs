@@ -26,7 +26,8 @@ public static partial class ProductModels
     /// <summary>Battle axe.</summary>
     public static readonly ProductModel Balta = Weapon(
         Cylinder(0.27f, 5.5f, Wood, 6),
-        Cylinder(0.34f, 1.3f, Red, 6).At(0, 0.3f, 0) + Box(0.8f, 1.2f, 0.7f, Iron).At(0, 3.7f, 0) + Cone(0.3f, 0.6f, Gold, 6).At(0, 5.5f, 0),
+        Cylinder(0.34f, 1.3f, Red, 6).At(0, 0.3f, 0) + Box(0.8f, 1.2f, 0.7f, Iron).At(0, 3.7f, 0)
+        + Cone(0.3f, 0.6f, Gold, 6).At(0, 5.5f, 0),
         Extrusion(0.35f, Cherry, (0.3f, 3.9f), (1, 3.7f), (1.4f, 3), (1.8f, 3.8f), (1.8f, 4.8f), (1.4f, 5.6f), (1, 4.9f), (0.3f, 4.7f))
             .Mirrored(),
         Arch(1.9f, 0.5f, 0.2f, Steel, -46, 46, 4).At(0.1f, 4.3f, 0).Mirrored());
@@ -43,8 +44,8 @@ public static partial class ProductModels
         Taper(0.27f, 0.36f, 3.4f, Wood, 6),
         Cylinder(0.38f, 1.2f, Blue, 6).At(0, 0.2f, 0) + Cylinder(0.5f, 0.4f, Gold, 6).At(0, 2.7f, 0),
         Sphere(1.25f, Walnut, 10, 6).Smooth().At(0, 4.2f, 0),
-        (Many(7, i => Spike().Turned(z: i * 45 - 135)) + Many(3, i => Spike().Turned(x: 58).Transformed(Angles.Rotation(new(0, 0, i * 120))))
-            .MirroredInDepth()).At(0, 4.2f, 0));
+        (Many(7, i => Spike().Turned(z: i * 45 - 135)) + Many(3, i => Spike().Turned(x: 58).Turned(z: i * 120)).MirroredInDepth())
+            .At(0, 4.2f, 0));
 
     /// <summary>Scythe.</summary>
     public static readonly ProductModel Orak = Assembled(
@@ -81,9 +82,11 @@ public static partial class ProductModels
 
     private static Shape Spike() => Cone(0.36f, 0.9f, Steel, 5).At(0, 1.1f, 0);
 
-    private static Shape BowLimb() => Limb(Cherry, (1, 0, 0.32f), (0.9f, 1, 0.3f), (0.3f, 1.9f, 0.25f), (-0.5f, 2.5f, 0.2f), (-0.4f, 2.95f, 0.14f));
+    private static Shape BowLimb() =>
+        Limb(Cherry, (1, 0, 0.32f), (0.9f, 1, 0.3f), (0.3f, 1.9f, 0.25f), (-0.5f, 2.5f, 0.2f), (-0.4f, 2.95f, 0.14f));
 
-    private static Shape Arrow(float length) => Cylinder(0.13f, length - 0.8f, Honey, 4) + Cone(0.42f, 0.9f, Steel, 4).At(0, length - 0.9f, 0)
+    private static Shape Arrow(float length) =>
+        Cylinder(0.13f, length - 0.8f, Honey, 4) + Cone(0.42f, 0.9f, Steel, 4).At(0, length - 0.9f, 0)
         + Extrusion(0.1f, Red, (0, 0.2f), (0.45f, -0.1f), (0.45f, 0.6f), (0, 1)).Mirrored();
 
     private static Shape ShieldHalf(float depth, Rgba colour) =>

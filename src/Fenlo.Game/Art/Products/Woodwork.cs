@@ -27,7 +27,8 @@ internal static class Woodwork
     });
 
     /// <summary>Part of a ring in the x-y plane, centred on the origin, from one angle anticlockwise to another.</summary>
-    public static Shape Arch(float radius, float width, float depth, Rgba colour, float fromDegrees = 0, float toDegrees = 180, int steps = 6)
+    public static Shape Arch(
+        float radius, float width, float depth, Rgba colour, float fromDegrees = 0, float toDegrees = 180, int steps = 6)
     {
         IEnumerable<(float, float)> Edge(float reach) => Enumerable.Range(0, steps + 1)
             .Select(i => float.SinCosPi(float.Lerp(fromDegrees, toDegrees, (float)i / steps) / 180))
