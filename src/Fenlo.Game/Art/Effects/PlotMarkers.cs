@@ -14,7 +14,8 @@ public static class PlotMarkers
     private static readonly Shape Dashes = Box(4.2f, 0.3f, 1.1f, Snow).At(0, 0, Radius).Around(12).Glowing();
     private static readonly Shape Plus = (Box(7, 0.5f, 2.2f, 0x5FCB4A) + Box(2.2f, 0.5f, 7, 0x5FCB4A)).Glowing();
     private static readonly Shape Halo = Torus(Radius + 1, 0.9f, Gold, 24).Glowing();
-    private static readonly Shape Pointer = Taper(0, 3.4f, 4, Gold, 4) + Box(2.2f, 3.5f, 2.2f, Gold).At(0, 4, 0);
+    private static readonly Shape Pointer =
+        Extrusion(1.6f, Gold, (0, 0), (4.2f, 5), (1.7f, 5), (1.7f, 9.5f), (-1.7f, 9.5f), (-1.7f, 5), (-4.2f, 5)).Turned(-20).Glowing();
 
     /// <summary>The pulsing ring that invites a tap. Its plus is hidden by any building that stands there.</summary>
     public static Node Base()
@@ -34,8 +35,8 @@ public static class PlotMarkers
     public static Node Picked()
     {
         var marker = new Node(Halo) { CastsShadow = false };
-        var arrow = marker.Add(new Node(Pointer) { Position = new(0, 22, 0), CastsShadow = false });
-        marker.Animator.Loop(t => arrow.Pose = Pose.Moved(y: 3 * Ease.Arch(Ease.Cycle(t, 1.4f))) + Pose.Turned(y: 90 * t));
+        var arrow = marker.Add(new Node(Pointer) { Position = new(0, 20, 0), CastsShadow = false });
+        marker.Animator.Loop(t => arrow.Pose = Pose.Moved(y: 3 * Ease.Arch(Ease.Cycle(t, 1.4f))));
         return marker;
     }
 

@@ -11,9 +11,11 @@ public static class Sprays
     /// <summary>Degrees about x that stand a flat shape square to the camera.</summary>
     private const float TowardsCamera = -36;
 
-    public static readonly Spray Dust = new(Sphere(1, Cream, 7, 4).Scaled(2.6f).Smooth(), 22, 0.9f) { Radius = 8, Reach = 8, Height = 1, Rise = 4 };
+    private static readonly Shape Cloud = (Sphere(1, 0xFFF6E2, 10, 6) + Sphere(0.7f, 0xF6E7C8, 8, 5).At(0.85f, -0.3f, 0).Mirrored()).Glowing();
 
-    public static readonly Spray Puff = new(Sphere(1.3f, Snow, 7, 4).Smooth(), 9, 0.55f) { Radius = 0.8f, Reach = 3.5f, Height = 1, Rise = 4 };
+    public static readonly Spray Dust = new(Cloud.Scaled(2.3f), 24, 0.9f) { Radius = 8, Reach = 8, Height = 1, Rise = 4 };
+
+    public static readonly Spray Puff = new(Cloud.Scaled(1.2f), 9, 0.55f) { Radius = 0.8f, Reach = 3.5f, Height = 1, Rise = 4 };
 
     public static readonly Spray Stars = new(Star(5, 1.5f, 0.7f, Gold), 12, 0.9f) { Radius = 1, Reach = 8, Height = 2, Rise = 26, Gravity = 45 };
 
@@ -36,9 +38,13 @@ public static class Sprays
     public static readonly Spray Fireflies = new(Sphere(0.45f, 0xEEFF8A, 5, 3).Glowing(), 5, 5)
     { Radius = 4, Reach = 10, Height = 3, Rise = 1.6f, Stagger = 1, Repeats = true };
 
+    public static readonly Spray Snores = new(
+        Sign(Snow, (-1, 1), (1, 1), (1, 0.5f), (-0.2f, -0.5f), (1, -0.5f), (1, -1), (-1, -1), (-1, -0.5f), (0.2f, 0.5f), (-1, 0.5f)), 3, 3)
+    { Reach = 2, Rise = 3, Stagger = 1, Repeats = true };
+
     /// <summary>Leaves or scraps of paper that flutter down.</summary>
     public static Spray Flutter(Rgba colour, int count, float life) =>
-        new(Box(1.1f, 0.1f, 0.7f, colour), count, life) { Reach = 12, Height = 6, Rise = 20, Gravity = 22, Spin = 500 };
+        new(Box(1.1f, 0.1f, 0.7f, colour), count, life) { Reach = 18, Height = 6, Rise = 26, Gravity = 28, Spin = 500 };
 
     private static Shape Star(int points, float outer, float inner, Rgba colour) => Sign(colour,
     [

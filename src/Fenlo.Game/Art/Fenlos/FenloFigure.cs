@@ -32,10 +32,10 @@ public sealed class FenloFigure : Node
         rightPaw = trunk.Add(new Node());
 
         // The chin is raised so that the camera, which looks down, sees the face.
-        head = trunk.Add(new Node(body.Head) { Position = new(0, 4.85f, 0.1f), Turn = new(-12, 0, 0) });
-        eyes = head.Add(new Node(FenloBody.Eyes) { Position = new(0, 0.3f, 1.76f), CastsShadow = false });
-        leftEar = head.Add(new Node(body.Ear) { Position = new(1.35f, 1.2f, -0.2f), Turn = new(0, 0, -30) });
-        rightEar = head.Add(new Node(body.Ear) { Position = new(-1.35f, 1.2f, -0.2f), Turn = new(0, 0, 30) });
+        head = trunk.Add(new Node(body.Head) { Position = new(0, 4.85f, 0.05f), Turn = new(-20, 0, 0) });
+        eyes = head.Add(new Node { CastsShadow = false });
+        leftEar = head.Add(new Node(body.Ear) { Position = new(1.35f, 1.2f, -0.1f), Turn = new(8, 0, -30) });
+        rightEar = head.Add(new Node(body.Ear) { Position = new(-1.35f, 1.2f, -0.1f), Turn = new(8, 0, 30) });
 
         HatSlot = head.Add(new Node { Position = new(0, FenloBody.HeadRadius, 0) });
         GlassesSlot = head.Add(new Node { Position = new(0, 0.3f, 2.1f) });
@@ -45,8 +45,8 @@ public sealed class FenloFigure : Node
 
         Log = Stow(trunk, new(FenloTools.Log) { Position = new(0, 2.5f, 2.4f) });
         AxeInHand = Stow(rightPaw, new(FenloTools.Axe) { Turn = new(0, 90, 0) });
-        AxeOnBack = Stow(trunk, new(FenloTools.Axe) { Position = new(0.7f, 1.7f, -1.7f), Turn = new(-50, 90, 0) });
-        Tool = Stow(leftPaw, new(FenloTools.TrySquare));
+        AxeOnBack = Stow(trunk, new(FenloTools.Axe) { Position = new(0.3f, 1.6f, -1.75f), Turn = new(-55, 90, 0) });
+        Tool = Stow(leftPaw, new(FenloTools.TrySquare) { Turn = new(30, 0, 0) });
         Props =
         [
             Stow(trunk, new()), Stow(rightPaw, new(FenloTools.Shovel)), Stow(trunk, new(FenloTools.Blanket)),
@@ -54,7 +54,8 @@ public sealed class FenloFigure : Node
         ];
         Props[0].Add(new Node(FenloTools.Letter) { Position = new(0.1f, 2.4f, 2.8f) });
         quill = Props[0].Add(new Node(FenloTools.Quill));
-        Props[2].Add(new Node(FenloTools.Nightcap) { Position = new(0, 6.8f, 0.45f), Turn = new(10, 0, 0) });
+        Props[2].Add(new Node(FenloTools.Nightcap) { Position = new(0, 6.8f, 0.15f) });
+        Props[2].Add(new Particles(Sprays.Snores) { Position = new(1.5f, 5, 3), Turn = new(84, 0, 0) });
         Props[3].Add(new Particles(Sprays.Popcorn) { Position = new(0, 0, 2.4f) });
         Props[4].Add(new Particles(Sprays.Droplets) { Position = new(0, 0.7f, 3.3f), Turn = new(100, 0, 0) });
         Animator.Loop(Animate);
@@ -122,7 +123,7 @@ public sealed class FenloFigure : Node
         whole.Pose = new() { Offset = stance.Shift, Turn = stance.Turn };
         trunk.Pose = new() { Turn = stance.Lean, Growth = new(-breath / 2, breath, -breath / 2) };
         head.Pose = new() { Turn = stance.Look };
-        eyes.Pose = stance.EyesShut || Ease.Cycle(own, 0.27f) < 0.035f ? Pose.Scaled(1, 0.2f, 1) : default;
+        eyes.Shape = stance.EyesShut || Ease.Cycle(own, 0.27f) < 0.035f ? FenloBody.ShutEyes : FenloBody.OpenEyes;
         tail.Pose = Pose.Turned(5 * Ease.Wave(own, 0.6f), 26 * Ease.Wave(stance.Step ?? own * 0.55f));
         leftEar.Pose = Pose.Turned(z: -stance.Droop - 18 * Ease.Wobble(9 * Ease.Cycle(own, 0.19f)));
         rightEar.Pose = Pose.Turned(z: stance.Droop + 18 * Ease.Wobble(11 * Ease.Cycle(own, 0.15f)));

@@ -12,14 +12,14 @@ internal static class FenloTools
         + Extrusion(0.25f, Steel, (0.7f, 0), (1.5f, -0.4f), (1.7f, 0.5f), (1.5f, 1.4f), (0.7f, 1)).Turned(y: -90).At(0, 2.4f, 0);
 
     public static readonly Shape Log =
-        (Cylinder(0.95f, 5.2f, DarkWood, 7) + Cylinder(0.72f, 5.3f, PaleWood, 7).At(0, -0.05f, 0)).At(0, -2.6f, 0).Turned(z: 90)
+        (Cylinder(0.95f, 5.2f, DarkWood.Mix(Wood, 0.35f), 7) + Cylinder(0.72f, 5.3f, PaleWood, 7).At(0, -0.05f, 0)).At(0, -2.6f, 0).Turned(z: 90)
         + Rod(new(0.9f, 0.5f, 0.3f), new(1.3f, 1.2f, 0.8f), 0.25f, DarkWood, 4);
 
     public static readonly Shape TrySquare = Box(0.45f, 1.7f, 0.3f, Red).At(0, -0.4f, 0) + Box(1.9f, 0.45f, 0.15f, Gold).At(0.7f, 1.1f, 0);
 
     public static readonly Shape Letter = Box(2.2f, 0.08f, 2.4f, Snow) + Box(1.5f, 0.1f, 0.12f, Blue).At(0, 0, -0.6f).Repeated(3, z: 0.55f);
 
-    public static readonly Shape Quill = Lathe(4, Pink, (0, -0.7f), (0.12f, 0.4f), (0.55f, 1.6f), (0, 2.9f)).Scaled(1, 1, 0.4f);
+    public static readonly Shape Quill = Lathe(4, Teal, (0, -0.7f), (0.12f, 0.4f), (0.7f, 1.8f), (0, 3.4f)).Scaled(1, 1, 0.6f);
 
     public static readonly Shape Shovel = Handle(4) + Box(0.9f, 0.25f, 0.25f, Wood).At(0, -0.9f, 0)
         + Extrusion(0.2f, Steel, (-0.9f, 2.8f), (0.9f, 2.8f), (0.9f, 4.1f), (0, 4.7f), (-0.9f, 4.1f))
@@ -41,7 +41,7 @@ internal static class FenloTools
 
     private static readonly Shape SandingBlock = Box(1.5f, 0.55f, 1, Wood).At(0, -0.6f, 0.2f) + Box(1.6f, 0.2f, 1.1f, Red).At(0, -0.8f, 0.2f);
 
-    private static readonly Shape Brush = Handle(2.2f) + Box(0.8f, 0.4f, 0.35f, Steel).At(0, 1.3f, 0) + Box(0.9f, 0.9f, 0.4f, Red).At(0, 1.7f, 0);
+    private static readonly Shape Brush = Handle(2.2f) + Box(1.1f, 0.5f, 0.5f, Steel).At(0, 1.3f, 0) + Box(1.3f, 1.2f, 0.6f, Purple).At(0, 1.8f, 0);
 
     private static readonly Shape Lath = Many(4, i => Box(1.15f, 0.3f, 0.8f, PaleWood).At(0, 3.4f, 0).Turned(z: 17 * i - 25.5f)).At(1.4f, -3, 0);
 

@@ -13,7 +13,7 @@ internal static class Stances
         FenloMotion.TurningIdle => Idle(t) with { Turn = new(0, 55 * Math.Clamp(2 * Wave(t, 0.16f), -1, 1), 0) },
         FenloMotion.WalkingHome => Walk(t, 2.3f) with { Look = new(-6, 0, 9 * Wave(t, 1.15f)) },
         FenloMotion.Walking => Walk(t, 2.6f),
-        FenloMotion.Running => Walk(t, 3.6f) with { Lean = new(16, 10 * Wave(t, 3.6f), 0), Look = new(-14, 0, 0), Droop = 22 },
+        FenloMotion.Running => Walk(t, 3.6f) with { Lean = new(10, 10 * Wave(t, 3.6f), 0), Look = new(-14, 0, 0), Droop = 22 },
         FenloMotion.Carrying => Hold(Walk(t, 2.4f)),
         FenloMotion.Holding => Hold(Idle(t)),
         FenloMotion.Chopping => Chop(Stroke(t, 1 / ChopSeconds)),
@@ -27,9 +27,9 @@ internal static class Stances
         FenloMotion.Sawing => Work(new(-1.2f, 3.2f - 0.25f * Wave(t, 1.8f), 1.7f + 0.8f * Wave(t, 1.8f)), 102, twist: 12 * Wave(t, 1.8f)),
         FenloMotion.Planing => Push(new(0.3f, 3.2f, 2.3f + 0.6f * Stroke(t, 1.1f)), 18 * Stroke(t, 1.1f)),
         FenloMotion.Stirring => Work(new(-0.8f + 0.7f * Wave(t), 3.7f, 2.5f + 0.5f * Wave(t, 1, 0.25f)), 140, twist: 10 * Wave(t)),
-        FenloMotion.Carving => Work(new(-1.3f, 3.9f - 0.6f * Stroke(t, 2.4f), 2), 10 + 50 * Stroke(t, 2.4f))
+        FenloMotion.Carving => Work(new(-1.9f, 3.5f - 0.5f * Stroke(t, 2.4f), 2.1f), 0)
             with
-        { RightWrist = new(10 + 55 * Stroke(t, 2.4f), 60, 0), Left = new(0.7f, 3.1f, 2.5f), LeftWrist = new(125, -20, 0) },
+        { RightWrist = new(25 + 45 * Stroke(t, 2.4f), 55, 0), Left = new(0.7f, 3.1f, 2.5f), LeftWrist = new(125, -20, 0) },
         FenloMotion.Cranking => Push(new(0.5f, 2.9f + 0.7f * Wave(t, 1.1f, 0.25f), 2.3f + 0.6f * Wave(t, 1.1f)), 6 + 8 * Wave(t, 1.1f)),
         FenloMotion.Hammering => Hammer(Stroke(t, 1.6f)),
         FenloMotion.Stoking => Work(new(-1, 2.4f, 1.7f + 0.8f * Wave(t, 0.9f)), 92 + 6 * Wave(t, 2.7f), twist: 14 * Wave(t, 0.9f)),
@@ -61,7 +61,7 @@ internal static class Stances
         {
             Lean = new(-6, 16 * Wave(t, 0.15f), 0),
             Look = new(-18, 12 * Wave(t, 0.15f), 0),
-            Right = new(-1.5f, 4.3f, 1.7f),
+            Right = new(-2.1f, 4.5f, 1.4f),
             Droop = -10,
         },
         FenloMotion.Sleeping => new()
@@ -123,7 +123,7 @@ internal static class Stances
         Droop = 18 * strike,
     };
 
-    private static Stance Hammer(float strike) => Work(new(-2.1f + 0.9f * strike, 4.3f - 1.2f * strike, 1.2f + strike), 95 * strike - 10)
+    private static Stance Hammer(float strike) => Work(new(-2.7f + 1.4f * strike, 4.1f - strike, 1.2f + strike), 90 * strike)
         with
     { Lean = new(13 * strike - 3, 20 * strike - 10, 0), Droop = 16 * strike };
 

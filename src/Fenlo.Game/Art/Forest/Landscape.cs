@@ -16,7 +16,7 @@ public sealed class Landscape : Node
     private const float ReachAcross = 335;
     private const float ReachInDepth = 285;
 
-    private const float TreeSpacing = 13.5f;
+    private const float TreeSpacing = 15.5f;
     private const float UndergrowthSpacing = 8.5f;
     private const float PlotRadius = 14;
 
@@ -90,7 +90,7 @@ public sealed class Landscape : Node
             }
 
             var grove = MathF.Sin(spot.X / 37 + 2) * MathF.Sin(spot.Z / 43 + 1) + dice.Next(-0.6f, 0.6f);
-            var size = dice.Next(0.8f, 1.15f) + MathF.Min(depth / 400, 0.15f);
+            var size = dice.Next(0.8f, 1.15f) + MathF.Min(depth / 300, 0.22f);
             Place(parent, dice.Pick(grove > 0.15f ? Wildwood.Broadleaves : Wildwood.Firs), spot, size, castsShadow: true);
         }
     }
@@ -103,7 +103,7 @@ public sealed class Landscape : Node
             var dice = Dice.At(spot);
             var distance = spot.Length();
             var onPlots = distance < PlotRadius || Rings.Take(wave).Any(ring => MathF.Abs(distance - ring) < PlotRadius + 1);
-            if (distance < reach && !onPlots && dice.Next() < 0.72f)
+            if (distance < reach && !onPlots && dice.Next() < 0.66f)
             {
                 Place(parent, dice.Pick(distance > RingRadius(wave) ? Verge : Lawn), spot, dice.Next(0.8f, 1.2f), castsShadow: false);
             }

@@ -7,13 +7,13 @@ namespace Fenlo.Game.Art.Forest;
 /// <summary>The small things that break up the ground.</summary>
 internal static class Undergrowth
 {
-    public static readonly Shape Tuft = Many(3, i => Blade(0x62A844).Turned(z: 28 * i - 28).At(0.45f - 0.45f * i, 0, 0));
+    public static readonly Shape Tuft = Many(3, i => Blade(0x6FB946).Turned(z: 28 * i - 28).At(0.45f - 0.45f * i, 0, 0));
 
     public static readonly Shape Pebbles = Rock(0.9f) + Rock(0.55f).At(1.4f, 0, 0.6f);
 
     public static readonly Shape Boulder = Rock(3.2f).Turned(y: 20) + Rock(1.7f).At(3, 0, 1.6f);
 
-    public static readonly Shape Fern = Lathe(3, 0x4C9E48, (0, 0), (0.6f, 1.5f), (0, 3.2f)).Turned(52).Around(5);
+    public static readonly Shape Fern = Lathe(3, 0x66BD4F, (0, 0), (0.6f, 1.5f), (0, 3.2f)).Turned(52).Around(5);
 
     public static readonly Shape Toadstools = Toadstool() + Toadstool().Scaled(0.65f).At(1.6f, 0, 0.8f);
 
@@ -41,5 +41,5 @@ internal static class Undergrowth
     private static Shape Posy(Rgba petals, Rgba heart) => Many(3, i => (Disc(0.62f, petals, 5) + Disc(0.24f, heart, 4).At(0, 0.03f, 0))
         .Turned(25).At(1.5f * i - 1.5f, 0.35f, i % 2 * 1.9f - 0.4f * i));
 
-    private static Shape Blade(Rgba colour) => Patch(colour, (-0.35f, 0), (0.35f, 0), (0, -2)).Turned(60);
+    private static Shape Blade(Rgba colour) => Patch(colour, (-0.45f, 0), (0.45f, 0), (0, -1.8f)).Turned(42);
 }

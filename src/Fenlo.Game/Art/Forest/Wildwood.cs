@@ -14,9 +14,9 @@ internal static class Wildwood
     private static Shape Trunk(float height) => Lathe(4, DarkWood, (1.3f, 0), (0.9f, height)).Turned(y: 30);
 
     private static Shape Fir(Rgba needles) => Trunk(4) + Many(3, i =>
-        Lathe(7, needles.Lighter(0.05f * i), (6.4f - 1.5f * i, 0), (0, 9 - i)).Turned(y: 24 * i).At(0, 3.4f + 4.3f * i, 0));
+        Lathe(6, needles.Lighter(0.05f * i), (6.4f - 1.5f * i, 0), (0, 9 - i)).Turned(y: 24 * i).At(0, 3.4f + 4.3f * i, 0));
 
     private static Shape Oak(Rgba leaves) => Trunk(6)
-        + Lathe(7, leaves, (3.6f, 5), (6.2f, 8.4f), (5.2f, 12.4f), (2.4f, 14.6f), (0, 15)).Turned(y: 10)
-        + Lathe(5, leaves.Lighter(0.07f), (2.2f, 0), (3.3f, 2), (2.2f, 4.2f), (0, 4.9f)).At(-3.4f, 5, 3);
+        + Lathe(7, leaves, (3.6f, 5), (6.2f, 8.6f), (4.6f, 13.2f), (0, 15.2f)).Turned(y: 10)
+        + Lathe(5, leaves.Lighter(0.07f), (2.4f, 0), (3.7f, 2.6f), (0, 5.2f)).At(-4, 5, 3.6f);
 }

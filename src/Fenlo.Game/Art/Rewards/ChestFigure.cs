@@ -19,14 +19,16 @@ public sealed class ChestFigure : Node
         Many(3, i => Box(9.6f, 1.45f, 6.4f, i == 1 ? Wood.Darker(0.1f) : Wood).At(0, 1.5f * i, 0)),
         Box(9.4f, 4.4f, 6.2f, DarkWood),
         Box(1.1f, RimHeight, 6.8f, Gold).At(3.3f, 0, 0).Mirrored(),
-        Box(10.1f, 0.7f, 6.9f, Amber),
-        Box(8.6f, 0.2f, 5.4f, DarkWood).At(0, 4.45f, 0),
-        Dome(2.4f, Gold, 7, 2).Scaled(1.6f, 0.55f, 1).At(0, RimHeight, 0).Glowing(),
+        Box(10.1f, 0.8f, 6.9f, Amber).At(0, -0.05f, 0),
+        Box(8.6f, 0.2f, 5.4f, Amber).At(0, 4.45f, 0),
+        Many(18, i => Cylinder(0.9f, 0.25f, i % 2 == 0 ? Gold : Lamplight).Turned(18, 70 * i)
+            .At(0.4f * i - 3.4f, RimHeight + 0.2f + 0.3f * (i % 2), 1.6f * (i % 3 - 1))),
         Box(2, 1.9f, 0.5f, Gold).At(0, 2.6f, 3.3f),
         (Disc(0.36f, Coal, 6) + Patch(Coal, (0, -0.2f), (0.3f, 0.8f), (-0.3f, 0.8f))).Turned(90).At(0, 3.75f, 3.58f));
 
     private static readonly Shape WoodenLid = Vault(3.2f, 9.6f, Wood) + Vault(3.45f, 1.1f, Gold).At(3.3f, 0, 0).Mirrored()
-        + Box(10.1f, 0.6f, 6.9f, Amber) + Box(1.2f, 1.3f, 0.6f, Gold).At(0, -0.2f, 3.4f);
+        + Box(10.1f, 0.7f, 7, Amber).At(0, -0.1f, 0) + Box(8.6f, 0.1f, 5.6f, Red).At(0, -0.2f, 0)
+        + Box(1.2f, 1.3f, 0.6f, Gold).At(0, -0.2f, 3.4f);
 
     private static readonly Shape RoundBase =
         Lathe(16, Purple, (0, 0), (4.4f, 0), (4.4f, RimHeight), (4.1f, RimHeight), (4.1f, 3.6f)) + Disc(4.1f, Lamplight, 16).At(0, 3.6f, 0).Glowing()
@@ -34,13 +36,15 @@ public sealed class ChestFigure : Node
 
     private static readonly Shape RoundLid = Shape.Join(
         Cylinder(4.75f, 1.2f, Gold, 16).At(0, -0.3f, 0),
+        Cylinder(4.1f, 0.1f, Pink, 16).At(0, -0.4f, 0),
         Taper(4.5f, 4.1f, 0.5f, Purple, 16).At(0, 0.9f, 0),
         (Cylinder(2.9f, 0.3f, Coal, 14) + Taper(1.7f, 2, 3.4f, Coal, 14) + Taper(1.82f, 1.9f, 0.9f, Red, 14).At(0, 0.3f, 0)
             + Lathe(4, Pink, (0, 0), (0.7f, 2.2f), (0, 3.8f)).Turned(z: -22).At(1.3f, 0.5f, 1.3f)).Turned(z: 6).At(0, 1.55f, 0));
 
     private ChestFigure(Shape bottom, Shape top)
     {
-        var box = Add(new Node(bottom));
+        // Seen square on, a box looks flat.
+        var box = Add(new Node(bottom) { Turn = new(0, 20, 0) });
         var lid = box.Add(new Node { Position = new(0, RimHeight, -HingeDepth) });
         lid.Add(new Node(top) { Position = new(0, 0, HingeDepth) });
         Animator
