@@ -13,7 +13,8 @@ internal sealed class FenloBody(Rgba fur, Rgba tips, Rgba sleeves, Shape clothes
     private static readonly Rgba Ink = 0x2B1A17;
     private static readonly Rgba Bib = 0xFFF3DC;
 
-    public static readonly Shape OpenEyes = Pair(Lathe(10, Ink, (0.42f, 0), (0.3f, 0.3f), (0, 0.42f)).Scaled(0.92f, 0.4f, 1.2f).Turned(90).Smooth()
+    public static readonly Shape OpenEyes =
+        Pair(Lathe(10, Ink, (0.42f, 0), (0.3f, 0.3f), (0, 0.42f)).Scaled(0.92f, 0.4f, 1.2f).Turned(90).Smooth()
         + Disc(0.14f, Snow, 6).Turned(90).At(0.05f, 0.19f, 0.18f).Glowing());
 
     public static readonly Shape ShutEyes = Pair(Rod(new(0, -0.12f, 0.12f), new(0.4f, 0.08f, 0.04f), 0.09f, Ink, 4).Mirrored());

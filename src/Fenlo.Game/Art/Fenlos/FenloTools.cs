@@ -12,7 +12,8 @@ internal static class FenloTools
         + Extrusion(0.25f, Steel, (0.7f, 0), (1.5f, -0.4f), (1.7f, 0.5f), (1.5f, 1.4f), (0.7f, 1)).Turned(y: -90).At(0, 2.4f, 0);
 
     public static readonly Shape Log =
-        (Cylinder(0.95f, 5.2f, DarkWood.Mix(Wood, 0.35f), 7) + Cylinder(0.72f, 5.3f, PaleWood, 7).At(0, -0.05f, 0)).At(0, -2.6f, 0).Turned(z: 90)
+        (Cylinder(0.95f, 5.2f, DarkWood.Mix(Wood, 0.35f), 7) + Cylinder(0.72f, 5.3f, PaleWood, 7).At(0, -0.05f, 0))
+            .At(0, -2.6f, 0).Turned(z: 90)
         + Rod(new(0.9f, 0.5f, 0.3f), new(1.3f, 1.2f, 0.8f), 0.25f, DarkWood, 4);
 
     public static readonly Shape TrySquare = Box(0.45f, 1.7f, 0.3f, Red).At(0, -0.4f, 0) + Box(1.9f, 0.45f, 0.15f, Gold).At(0.7f, 1.1f, 0);
@@ -39,16 +40,21 @@ internal static class FenloTools
     public static readonly Shape WateringCan = Taper(0.95f, 0.8f, 1.5f, Teal).At(0, -1, 1) + Torus(0.55f, 0.12f, Steel, 6, 3).Turned(z: 90)
         + Rod(new(0, -0.7f, 1.6f), new(0, 0.5f, 3), 0.2f, Teal, 4) + Rod(new(0, 0.4f, 2.9f), new(0, 0.7f, 3.3f), 0.15f, Gold, 6, 0.5f);
 
-    private static readonly Shape SandingBlock = Box(1.5f, 0.55f, 1, Wood).At(0, -0.6f, 0.2f) + Box(1.6f, 0.2f, 1.1f, Red).At(0, -0.8f, 0.2f);
+    private static readonly Shape SandingBlock =
+        Box(1.5f, 0.55f, 1, Wood).At(0, -0.6f, 0.2f) + Box(1.6f, 0.2f, 1.1f, Red).At(0, -0.8f, 0.2f);
 
-    private static readonly Shape Brush = Handle(2.2f) + Box(1.1f, 0.5f, 0.5f, Steel).At(0, 1.3f, 0) + Box(1.3f, 1.2f, 0.6f, Purple).At(0, 1.8f, 0);
+    private static readonly Shape Brush =
+        Handle(2.2f) + Box(1.1f, 0.5f, 0.5f, Steel).At(0, 1.3f, 0) + Box(1.3f, 1.2f, 0.6f, Purple).At(0, 1.8f, 0);
 
-    private static readonly Shape Lath = Many(4, i => Box(1.15f, 0.3f, 0.8f, PaleWood).At(0, 3.4f, 0).Turned(z: 17 * i - 25.5f)).At(1.4f, -3, 0);
+    private static readonly Shape Lath =
+        Many(4, i => Box(1.15f, 0.3f, 0.8f, PaleWood).At(0, 3.4f, 0).Turned(z: 17 * i - 25.5f)).At(1.4f, -3, 0);
 
     private static readonly Shape Saw = Box(0.35f, 1, 1.1f, Red).At(0, -0.4f, 0) + Extrusion(0.12f, Steel,
-        [(-0.5f, 0.6f), (-0.3f, 3.8f), .. Enumerable.Range(0, 9).Select(i => (0.3f + 0.05f * i + i % 2 * 0.3f, 3.8f - 0.4f * i))]).Turned(y: -90);
+        [(-0.5f, 0.6f), (-0.3f, 3.8f), .. Enumerable.Range(0, 9).Select(i => (0.3f + 0.05f * i + i % 2 * 0.3f, 3.8f - 0.4f * i))])
+        .Turned(y: -90);
 
-    private static readonly Shape Plane = Box(1, 0.7f, 2.2f, Red).At(0, -0.9f, 0.5f) + Box(0.7f, 0.9f, 0.15f, Steel).Turned(-35).At(0, -0.3f, 1);
+    private static readonly Shape Plane =
+        Box(1, 0.7f, 2.2f, Red).At(0, -0.9f, 0.5f) + Box(0.7f, 0.9f, 0.15f, Steel).Turned(-35).At(0, -0.3f, 1);
 
     private static readonly Shape Spoon = Handle(3.6f) + Sphere(0.55f, PaleWood, 6, 3).Scaled(1, 1.3f, 0.4f).At(0, 3.1f, 0);
 
@@ -58,7 +64,8 @@ internal static class FenloTools
 
     private static readonly Shape Hammer = Handle(3) + Box(0.8f, 0.8f, 1.7f, Iron).At(0, 1.8f, 0);
 
-    private static readonly Shape Poker = Handle(1.5f) + Cylinder(0.13f, 4, Iron, 4) + Box(0.3f, 0.5f, 0.7f, Flame).At(0, 3.9f, 0.2f).Glowing();
+    private static readonly Shape Poker =
+        Handle(1.5f) + Cylinder(0.13f, 4, Iron, 4) + Box(0.3f, 0.5f, 0.7f, Flame).At(0, 3.9f, 0.2f).Glowing();
 
     private static readonly Shape RollingPin =
         (Cylinder(0.55f, 1.8f, PaleWood, 7).At(0, 0.4f, 0) + Cylinder(0.2f, 3.2f, Red, 4).At(0, -0.3f, 0)).Turned(z: -90);

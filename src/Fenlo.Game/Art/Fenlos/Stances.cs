@@ -17,7 +17,8 @@ internal static class Stances
         FenloMotion.Carrying => Hold(Walk(t, 2.4f)),
         FenloMotion.Holding => Hold(Idle(t)),
         FenloMotion.Chopping => Chop(Stroke(t, 1 / ChopSeconds)),
-        FenloMotion.Sanding => Work(new(-0.5f + 0.9f * Wave(t, 2.2f), 3.1f, 2.5f + 0.35f * Wave(t, 2.2f, 0.25f)), 0, twist: 9 * Wave(t, 2.2f)),
+        FenloMotion.Sanding =>
+            Work(new(-0.5f + 0.9f * Wave(t, 2.2f), 3.1f, 2.5f + 0.35f * Wave(t, 2.2f, 0.25f)), 0, twist: 9 * Wave(t, 2.2f)),
         FenloMotion.Painting => Work(new(-1.5f, 3.3f + 0.7f * Wave(t, 1.1f), 2.2f), 55 - 30 * Wave(t, 1.1f, 0.1f))
             with
         { Look = new(0, 0, 10 * Wave(t, 0.4f)) },
@@ -56,7 +57,8 @@ internal static class Stances
         FenloMotion.Writing => Work(new(-0.8f + Cycle(t, 0.6f), 3.1f + 0.12f * Wave(t, 5), 2.6f), 0)
             with
         { RightWrist = new(15, 0, 35 + 8 * Wave(t, 5)), Left = new(1.2f, 2.4f, 2) },
-        FenloMotion.Cooking => Work(new(-1.2f, 3 + 0.5f * Arch(3 * Cycle(t, 0.9f)), 1.9f + 0.2f * Wave(t, 3.6f)), -22 * Arch(3 * Cycle(t, 0.9f))),
+        FenloMotion.Cooking =>
+            Work(new(-1.2f, 3 + 0.5f * Arch(3 * Cycle(t, 0.9f)), 1.9f + 0.2f * Wave(t, 3.6f)), -22 * Arch(3 * Cycle(t, 0.9f))),
         FenloMotion.Gazing => new()
         {
             Lean = new(-6, 16 * Wave(t, 0.15f), 0),
@@ -106,8 +108,14 @@ internal static class Stances
         stance with { Right = new(-1.4f, 1.9f, 2), Left = new(1.4f, 1.9f, 2), Lean = stance.Lean with { X = -6 } };
 
     /// <summary>Bent over a bench with a tool in the right paw.</summary>
-    private static Stance Work(Vector3 paw, float tip, float twist = 0) =>
-        new() { Lean = new(6, twist, 0), Look = new(4, -twist / 2, 0), Right = paw, RightWrist = new(tip, 0, 0), Left = new(1.4f, 2.6f, 1.7f) };
+    private static Stance Work(Vector3 paw, float tip, float twist = 0) => new()
+    {
+        Lean = new(6, twist, 0),
+        Look = new(4, -twist / 2, 0),
+        Right = paw,
+        RightWrist = new(tip, 0, 0),
+        Left = new(1.4f, 2.6f, 1.7f),
+    };
 
     /// <summary>Both paws at work side by side.</summary>
     private static Stance Push(Vector3 left, float bow) =>

@@ -31,7 +31,8 @@ public sealed class ChestFigure : Node
         + Box(1.2f, 1.3f, 0.6f, Gold).At(0, -0.2f, 3.4f);
 
     private static readonly Shape RoundBase =
-        Lathe(16, Purple, (0, 0), (4.4f, 0), (4.4f, RimHeight), (4.1f, RimHeight), (4.1f, 3.6f)) + Disc(4.1f, Lamplight, 16).At(0, 3.6f, 0).Glowing()
+        Lathe(16, Purple, (0, 0), (4.4f, 0), (4.4f, RimHeight), (4.1f, RimHeight), (4.1f, 3.6f))
+        + Disc(4.1f, Lamplight, 16).At(0, 3.6f, 0).Glowing()
         + Box(1.5f, RimHeight, 0.1f, Cream).At(0, 0, 4.33f).Around(8) + Cylinder(4.65f, 0.7f, Gold, 16);
 
     private static readonly Shape RoundLid = Shape.Join(

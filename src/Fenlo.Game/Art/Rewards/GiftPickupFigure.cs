@@ -27,7 +27,8 @@ public sealed class GiftPickupFigure : Node
         {
             var (sin, cos) = float.SinCosPi(2f * i / Parcels.Length);
             var parcel = carousel.Add(new Node(shape) { Position = new(4.6f * sin, 0, 4.6f * cos), CastsShadow = false });
-            Animator.Loop(t => parcel.Pose = Pose.Moved(y: 1.5f + 1.5f * Ease.Wave(t, 0.8f, i / 3f)) + Pose.Turned(z: 10 * Ease.Wave(t, 0.8f)));
+            Animator.Loop(t =>
+                parcel.Pose = Pose.Moved(y: 1.5f + 1.5f * Ease.Wave(t, 0.8f, i / 3f)) + Pose.Turned(z: 10 * Ease.Wave(t, 0.8f)));
         }
     }
 
@@ -35,5 +36,6 @@ public sealed class GiftPickupFigure : Node
         Box(4.4f, 3.6f, 4.4f, paper),
         Box(5, 1.1f, 5, paper.Lighter(0.15f)).At(0, 3.4f, 0),
         (Box(1, 3.5f, 4.55f, ribbon) + Box(1, 1.3f, 5.15f, ribbon).At(0, 3.3f, 0)).Around(4).Glowing(),
-        Torus(0.85f, 0.38f, ribbon, 7, 3).Scaled(1.3f, 1.4f, 0.9f).Turned(90).At(1.3f, 0, 0).Turned(z: 30).At(0, 4.8f, 0).Mirrored().Glowing());
+        Torus(0.85f, 0.38f, ribbon, 7, 3).Scaled(1.3f, 1.4f, 0.9f).Turned(90).At(1.3f, 0, 0).Turned(z: 30)
+            .At(0, 4.8f, 0).Mirrored().Glowing());
 }
