@@ -18,14 +18,14 @@ internal sealed class TreeKind(Rgba bark, Rgba foliage, Func<Rgba, Shape> crown)
             + Ball(2.2f, leaf.Darker(0.07f), -2.6f, 8.6f, 1)
             + Many(5, i => Patch(Coal, (-0.5f, 0), (0.5f, -0.2f), (0.5f, 0.2f)).Turned(87)
                 .At(0, 2 + 0.9f * i, 1 - 0.037f * i).Turned(y: 120 * i))),
-        new(0x8A5533, 0x6CC84A, leaf => Cloud(leaf) + Ornaments(Sphere(0.95f, 0xE8402F, 5, 2))),
+        new(0x8A5533, 0x6CC84A, leaf => Cloud(leaf) + Ornaments(Sphere(0.85f, 0xE8402F, 5, 3))),
         new(0x7A4A2B, 0xFFA531, Cloud),
         new(0x5E3626, 0xE5482F, leaf => Many(3, i => Dome(5.6f - 1.3f * i, leaf.Lighter(0.1f * i), 7, 2).Scaled(1, 0.75f, 1)
             .Turned(y: 25 * i).At(0.5f - i % 2, 6.8f + 3.2f * i, 0))),
         new(0x6B5546, 0x6FB7D9, leaf => Many(3, i => (Lathe(7, leaf, (5.4f - 1.3f * i, 0), (4.3f - 1.2f * i, 1.5f))
             + Lathe(7, Snow, (4.3f - 1.2f * i, 1.5f), (0, 5.6f))).Turned(y: 25 * i).At(0, 4.4f + 3.5f * i, 0))),
-        new(0x5A3A36, 0xFFA9C9, leaf => Many(3, i => (Ball(3.7f, leaf.Lighter(0.14f * i)).Scaled(1, 0.72f, 1).At(0, 9, 3.3f - 0.5f * i)
-            + Rod(new(0, 4.5f, 0), new(0, 8, 2.5f), 0.5f, 0x5A3A36, 3)).At(0, 2.3f * i, 0).Turned(y: 130 * i + 60))),
+        new(0x5A3A36, 0xFFA9C9, leaf => Ball(3.9f, leaf.Lighter(0.3f)).Scaled(1, 0.8f, 1).At(0, 13.2f, 0)
+            + (Ball(3.3f, leaf).Scaled(1, 0.75f, 1).At(0, 10, -3.5f) + Rod(new(0, 5, 0), new(0, 9, -3), 0.5f, 0x5A3A36, 3)).Around(3)),
         new(0x4B3A55, 0xA874E8, leaf => Ball(4, leaf).Scaled(1, 0.8f, 1).At(0, 13.2f, 0) + Many(6, i =>
             Lathe(5, leaf.Lighter(0.15f + 0.2f * (i % 2)), (0, -6.2f + i % 2), (2.1f, -0.6f), (0, 1.2f))
                 .At(0, 11.4f, 4).Turned(y: 60 * i))),
