@@ -46,8 +46,8 @@ public static partial class ProductModels
 
     /// <summary>Basket.</summary>
     public static readonly ProductModel Sepet = Assembled(
-        Disc(1.7f, Walnut).At(0, 0.1f, 0) + Wicker(0) + Wicker(1),
-        Wicker(2) + Torus(2.3f, 0.25f, Walnut, 12, 3).At(0, 2.15f, 0) + Disc(2.2f, DarkWood).At(0, 1.8f, 0),
+        Taper(1.65f, 2.12f, 1.4f, Cherry, 12) + Wicker(0) + Wicker(1),
+        Lathe(12, Cherry, (2.12f, 1.4f), (2.35f, 2.1f)) + Wicker(2) + Lathe(12, Walnut, (2.35f, 2), (2.55f, 2.3f), (2.1f, 2.35f), (0, 1.6f)),
         Arch(2.2f, 0.35f, 0.5f, Wood, steps: 8).Scaled(1, 1.25f, 1).At(0, 2.1f, 0),
         Lump(-0.85f, 2.4f, 0.8f, 0.8f, 0.8f, Red).At(0, 0, 0.5f) + Lump(0.8f, 2.4f, 0.8f, 0.8f, 0.8f, Leaf).At(0, 0, 0.5f)
         + Lump(0, 2.6f, 0.8f, 0.8f, 0.8f, Flame).At(0, 0, -0.7f), turn: -12);
@@ -90,13 +90,10 @@ public static partial class ProductModels
         Spun(Red, (1.4f, 2.5f), (1.35f, 2.85f)) + Spun(Honey, (1.35f, 2.85f), (1.2f, 3.5f), (0.7f, 4), (0, 4.15f)),
         Lathe(8, Walnut, (0.4f, 4), (0.25f, 4.5f), (0.5f, 5.4f), (0.35f, 5.8f), (0, 5.9f)).Smooth(), turn: 0, tip: -42, lean: 20);
 
-    /// <summary>One round of the basket's weave.</summary>
-    private static Shape Wicker(int row) => Many(12, i =>
-    {
-        var (low, high) = (0.43f + row * 0.06f, 0.49f + row * 0.06f);
-        return Extrusion(0.05f, (i + row) % 2 == 0 ? Honey : Cherry, (-low, 0), (low, 0), (high, 0.74f), (-high, 0.74f))
-            .Turned(x: 18).At(0, row * 0.7f + 0.01f, 1.6f + row * 0.225f).Turned(y: i * 30);
-    });
+    /// <summary>Where the basket's pale strands show in one round of its weave.</summary>
+    private static Shape Wicker(int row) =>
+        Spot(0.55f, Honey, 4).Scaled(1.1f, 0.85f, 1).Turned(x: 18).At(0, 0.35f + row * 0.7f, 1.73f + row * 0.225f)
+            .Around(6).Turned(y: row * 30);
 
     private static Shape Propped(Shape plate) => plate.Turned(x: 65).At(0, 2.5f, -0.4f);
 }

@@ -57,8 +57,8 @@ public static partial class ProductModels
 
     /// <summary>Bow.</summary>
     public static readonly ProductModel Yay = Assembled(
-        BowLimb().At(0, 3, 0),
-        BowLimb().Scaled(1, -1, 1).At(0, 3, 0) + Cylinder(0.38f, 1.1f, Teal, 6).At(1, 2.45f, 0),
+        BowLimb().Scaled(1, -1, 1).At(0, 3, 0),
+        BowLimb().At(0, 3, 0) + Cylinder(0.38f, 1.1f, Teal, 6).At(1, 2.45f, 0),
         Limb(DarkWood, (-0.5f, 0.45f, 0.07f), (-1.6f, 3, 0.07f), (-0.5f, 5.55f, 0.07f)),
         Arrow(4.9f).Turned(z: -90).At(-2, 3, 0.35f), turn: -10, tip: -30, lean: -40);
 
