@@ -47,7 +47,8 @@ public static partial class ProductModels
     /// <summary>Basket.</summary>
     public static readonly ProductModel Sepet = Assembled(
         Taper(1.65f, 2.12f, 1.4f, Cherry, 12) + Wicker(0) + Wicker(1),
-        Lathe(12, Cherry, (2.12f, 1.4f), (2.35f, 2.1f)) + Wicker(2) + Lathe(12, Walnut, (2.35f, 2), (2.55f, 2.3f), (2.1f, 2.35f), (0, 1.6f)),
+        Lathe(12, Cherry, (2.12f, 1.4f), (2.35f, 2.1f)) + Wicker(2)
+        + Lathe(12, Walnut, (2.35f, 2), (2.55f, 2.3f), (2.1f, 2.35f), (0, 1.6f)),
         Arch(2.2f, 0.35f, 0.5f, Wood, steps: 8).Scaled(1, 1.25f, 1).At(0, 2.1f, 0),
         Lump(-0.85f, 2.4f, 0.8f, 0.8f, 0.8f, Red).At(0, 0, 0.5f) + Lump(0.8f, 2.4f, 0.8f, 0.8f, 0.8f, Leaf).At(0, 0, 0.5f)
         + Lump(0, 2.6f, 0.8f, 0.8f, 0.8f, Flame).At(0, 0, -0.7f), turn: -12);
