@@ -5,36 +5,54 @@ using Silk.NET.OpenGL;
 
 namespace Fenlo.Desktop.Rendering;
 
-/// <summary>Draws batches of meshes as one eye, the camera or the sun, sees them.</summary>
+/// <summary>Draws batches as one eye, the camera or the sun, sees them: large upright ones as instances, the rest all together.</summary>
 internal sealed class MeshPass(GL gl, Vector3 eye) : IDisposable
 {
     private const int MeshIdleFrames = 3600;
+    private const int FewestInstancedTriangles = 500;
 
-    private readonly FrameCache<Mesh, GpuMesh> meshes = new(MeshIdleFrames, mesh => new(gl, mesh, eye));
+    private readonly FrameCache<Mesh, StillMesh> meshes = new(MeshIdleFrames, mesh => new(gl, mesh, eye));
+    private readonly LooseParts looseParts = new(gl, eye);
+    private readonly List<(StillMesh Mesh, Batch Batch, int FirstTransform)> instanced = [];
     private readonly List<Matrix4x4> transforms = [];
-    private readonly uint buffer = gl.GenBuffer();
+    private readonly uint transformBuffer = gl.GenBuffer();
 
     public Workload Draw(BatchSet set)
     {
+        instanced.Clear();
         transforms.Clear();
+        transforms.Add(Matrix4x4.Identity);
         foreach (var batch in set.Batches)
         {
-            transforms.AddRange(batch.Copies);
+            if (batch.Turning == Turning.Free || batch.Mesh.TriangleCount * batch.Copies.Length < FewestInstancedTriangles)
+            {
+                looseParts.Add(batch);
+            }
+            else
+            {
+                instanced.Add((meshes[batch.Mesh], batch, transforms.Count));
+                transforms.AddRange(batch.Copies);
+            }
         }
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        var looseTriangles = looseParts.Upload();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, transformBuffer);
         gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(transforms), BufferUsageARB.StreamDraw);
-        var (first, triangles) = (0, 0);
-        foreach (var batch in set.Batches)
+        var work = looseParts.Draw(looseTriangles, identityTransform: 0);
+        foreach (var (mesh, batch, firstTransform) in instanced)
         {
-            triangles += meshes[batch.Mesh].Draw(batch, buffer, first);
-            first += batch.Copies.Length;
+            work += mesh.Draw(batch, firstTransform);
         }
 
-        return new(set.Batches.Length, triangles);
+        return work;
     }
 
     public void EndFrame() => meshes.EndFrame();
 
-    public void Dispose() => meshes.Dispose();
+    public void Dispose()
+    {
+        meshes.Dispose();
+        looseParts.Dispose();
+        gl.DeleteBuffer(transformBuffer);
+    }
 }

@@ -78,6 +78,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.Disable(EnableCap.StencilTest);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.Ccw);
         gl.DepthMask(true);
         gl.ColorMask(true, true, true, true);
     }

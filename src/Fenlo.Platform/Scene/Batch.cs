@@ -11,8 +11,8 @@ public enum Turning
     Free,
 }
 
-/// <summary>The copies of one mesh that are drawn together.</summary>
-public sealed class Batch(Mesh mesh, bool mirrored)
+/// <summary>The copies of one mesh that are turned alike, and so are drawn together.</summary>
+public sealed class Batch(Mesh mesh, Turning turning)
 {
     private const float Tolerance = 0.01f;
 
@@ -20,32 +20,22 @@ public sealed class Batch(Mesh mesh, bool mirrored)
 
     public Mesh Mesh { get; } = mesh;
 
-    /// <summary>The copies are mirror images, whose triangles run the other way round.</summary>
-    public bool Mirrored { get; } = mirrored;
-
-    public Turning Turning { get; private set; }
+    public Turning Turning { get; } = turning;
 
     public ReadOnlySpan<Matrix4x4> Copies => CollectionsMarshal.AsSpan(copies);
 
-    internal void Add(in Matrix4x4 world)
-    {
-        copies.Add(world);
-        Turning = (Turning)Math.Max((int)Turning, (int)TurningOf(world));
-    }
-
-    internal void Clear()
-    {
-        copies.Clear();
-        Turning = Turning.None;
-    }
-
-    /// <summary>Uneven scaling tilts the faces too, so it counts as a free turn.</summary>
-    private Turning TurningOf(in Matrix4x4 world)
+    /// <summary>Mirroring and uneven scaling tilt the faces too, so they count as a free turn.</summary>
+    internal static Turning TurningOf(in Matrix4x4 world)
     {
         var scale = world.M22;
         bool Near(float value, float expected) => MathF.Abs(value - expected) <= Tolerance * scale;
 
-        var upright = !Mirrored && Near(world.M12, 0) && Near(world.M32, 0) && Near(world.X.Length(), scale) && Near(world.Z.Length(), scale);
+        var upright = Near(world.M12, 0) && Near(world.M32, 0) && Near(world.M11, world.M33) && Near(world.M13, -world.M31)
+            && Near(MathF.Sqrt(world.M11 * world.M11 + world.M13 * world.M13), scale);
         return !upright ? Turning.Free : Near(world.M13, 0) && world.M11 > 0 ? Turning.None : Turning.AboutVertical;
     }
+
+    internal void Add(in Matrix4x4 world) => copies.Add(world);
+
+    internal void Clear() => copies.Clear();
 }

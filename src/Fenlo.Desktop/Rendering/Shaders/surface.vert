@@ -14,8 +14,8 @@ void main()
 {
     gl_Position = toClip * (world * vec4(position, 1.0));
 
-    vec3 x = world[0].xyz, y = world[1].xyz, z = world[2].xyz;
-    vec3 facing = normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * normal) * sign(dot(cross(x, y), z));
+    // Instances are only ever scaled evenly, which leaves their normals true.
+    vec3 facing = normalize(mat3(world) * normal);
     float sunlit = clamp(dot(facing, sun) * 1.2, 0.0, 1.0);
 
     // Light from the sky and the viewer keeps the shaded side of a model from going flat.
