@@ -28,6 +28,7 @@ internal static class GalleryVerb
         KitSheets.Write(sheets);
         IconSheets.Write(sheets);
         FenloSheets.Write(sheets);
+        AccessorySheets.Write(sheets);
         ForestSheets.Write(sheets);
     }
 }

@@ -22,7 +22,7 @@ public static class Glasses
     public static readonly Shape Cinema = Pair(Snow, Box(1.55f, 1.15f, 0.14f, Snow).At(0, -0.58f, 0))
         + OverEye(Box(1.1f, 0.75f, 0.2f, Scarlet).At(0, -0.38f, 0)) + OverEye(Box(1.1f, 0.75f, 0.2f, Water).At(0, -0.38f, 0)).Scaled(-1, 1, 1);
 
-    public static readonly Shape Monocle = OverEye(Rim(Gold)
+    public static readonly Shape Monocle = OverEye(Rim(Gold) + Dot(0.62f, 0xCDEFFA, 10) + Dot(0.3f, Coal, 8).At(0, 0, 0.03f)
         + Horn(Gold, 0.07f, 0.07f, new(0.6f, -0.35f, 0), new(0.95f, -1.2f, 0), new(0.75f, -1.9f, -0.1f)) + Bead(0.2f, Gold).At(0.72f, -2, -0.1f));
 
     private static Shape Rim(Rgba colour) => Torus(0.66f, 0.12f, colour).Turned(90).Smooth();

@@ -31,8 +31,8 @@ public static partial class Hats
         Lathe(12, Clover, (1.5f, 0.2f), (1.35f, 0.75f)), Lathe(12, Scarlet, (1.35f, 0.75f), (1.24f, 1.1f)));
 
     public static readonly Shape ConicalHat = Hat(
-        Panels(14, [(3.1f, -0.1f), (0, 1.8f)], Straw, 0xE0B85E), Lathe(14, 0xB88B3E, (0, 0), (3.1f, -0.2f), (3.15f, -0.05f), (2.9f, 0.06f)),
-        Cone(0.45f, 0.4f, Scarlet).At(0, 1.55f, 0));
+        Panels(14, [(3.1f, -0.1f), (0, 2.1f)], Straw, 0xE0B85E), Lathe(14, 0xB88B3E, (0, 0), (3.1f, -0.2f), (3.15f, -0.05f), (2.9f, 0.06f)),
+        Cone(0.45f, 0.4f, Scarlet).At(0, 1.85f, 0));
 
     public static readonly Shape StrawHat = Hat(
         Cap(Straw), Brim(3, Straw, -0.2f), Band(1.9f, 0.55f, Sky), Flower(Snow).Scaled(1.2f).Turned(62).At(0, 0.7f, 2.05f).Turned(y: 22),

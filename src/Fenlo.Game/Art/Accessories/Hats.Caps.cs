@@ -36,17 +36,18 @@ public static partial class Hats
         Rod(new(0, 2.3f, 0), new(0.75f, 2.25f, 1.05f), 0.08f, Gold, 4), Rod(new(0.95f, 0.9f, 1.4f), new(0.75f, 2.3f, 1.05f), 0.3f, Gold, 5, 0.08f));
 
     public static readonly Shape BaseballCap = Hat(
-        Cap(Sky, 1.7f), Cylinder(1.45f, 0.15f, Scarlet, 10).Turned(-4, 0).At(0, 0, 1.6f).Turned(y: 12), Bead(0.25f, Scarlet).At(0, 1.72f, 0),
+        Cap(Sky, 1.7f), Cylinder(1.5f, 0.15f, Scarlet, 10).At(0, 0, 1.8f).Turned(y: 12), Bead(0.25f, Scarlet).At(0, 1.72f, 0),
         Star(0.55f, Snow).Turned(-28).At(0, 0.85f, 1.62f));
 
     public static readonly Shape FootballHelmet = Hat(
         Sphere(2.2f, 0x1F8F6A, 10, 5).At(0, -0.45f, -0.55f), Arch(2.05f, 2.3f, 0.6f, Snow, 20, 160).Turned(y: 90).At(0, -0.45f, -0.55f),
         Ball(0.9f, 0x1F8F6A).Scaled(0.5f, 1.1f, 1).At(2, -1.3f, 0.4f).Mirrored(),
-        Arch(2.3f, 2.5f, 0.18f, Snow, 10, 170, 4).Turned(102).At(0, -1.85f, 0.3f));
+        Arch(2.3f, 2.5f, 0.18f, Snow, 10, 170, 4).Turned(102).At(0, -1.85f, 0.3f),
+        Dot(1.3f, Coal, 8).Scaled(1.15f, 0.75f, 1).Turned(8).At(0, -0.85f, 1.62f));
 
-    public static readonly Shape TennisVisor = Hat(
-        Band(1.85f, 0.75f, Snow), Cylinder(1.5f, 0.15f, 0xF2639B, 10).At(0, 0, 1.5f), Band(1.9f, 0.25f, 0xF2639B).At(0, 0.25f, 0),
-        Sphere(0.85f, 0xD5F03C, 8, 4).At(0, 1.6f, 0), Lathe(8, Snow, (0.87f, -0.08f), (0.87f, 0.08f)).Turned(20, 0, 40).At(0, 1.6f, 0));
+    public static readonly Shape TennisCap = Hat(
+        Cap(Snow, 1.3f), Cylinder(1.5f, 0.15f, 0xF2639B, 10).At(0, 0, 1.5f), Band(1.88f, 0.4f, 0xF2639B),
+        Sphere(0.85f, 0xD5F03C, 8, 4).At(0, 2, 0), Lathe(8, Snow, (0.87f, -0.08f), (0.87f, 0.08f)).Turned(20, 0, 40).At(0, 2, 0));
 
     public static readonly Shape Bandana = Hat(
         Cap(Scarlet, 1.35f), Skull(Scarlet).Scaled(0.9f).Turned(-35).At(0, 0.75f, 1.66f),
@@ -75,10 +76,10 @@ public static partial class Hats
     public static readonly Shape Toque = Hat(
         Panels(12, [(1.6f, 0), (1.5f, 1.7f)], Snow, 0xE6E4E8), Ball(1.1f, Snow).At(0, 2.2f, 1).Around(5), Dome(1.3f, Snow, 6, 2).At(0, 2.3f, 0));
 
-    public static readonly Shape Headphones = Hat(Headset(Felt, Ball(0.95f, Scarlet).Scaled(0.65f, 1, 1)));
+    public static readonly Shape Headphones = Hat(Headset(Felt, Cup(Scarlet)));
 
     public static readonly Shape CatHeadphones = Hat(
-        Headset(0xFF8FC4, Ball(0.95f, 0x7DE8F0).Scaled(0.65f, 1, 1)),
+        Headset(0xFF8FC4, Cup(0x7DE8F0)),
         (Wedge(1.2f, 1.15f, 0.5f, 0xFF8FC4) + Badge(Snow, (-0.33f, 0.2f), (0.33f, 0.2f), (0, 0.82f)).At(0, 0, 0.28f))
             .At(0, 2.35f, 0).Turned(z: 22).Mirrored().Turned(20).At(0, -1.2f, 0.1f));
 
@@ -91,6 +92,9 @@ public static partial class Hats
 
     private static Shape Book(Rgba cover) => Box(2.9f, 0.5f, 2.3f, Snow).At(0, 0.12f, 0)
         + Box(3.1f, 0.13f, 2.5f, cover).Repeated(2, y: 0.62f) + Box(0.2f, 0.75f, 2.5f, cover).At(-1.5f, 0, 0);
+
+    private static Shape Cup(Rgba colour) =>
+        (Cylinder(1, 0.45f, Coal) + Lathe(8, colour, (1.05f, 0.4f), (0.8f, 0.95f), (0, 1.1f))).Turned(z: -90).At(-0.5f, 0, 0);
 
     /// <summary>The band leans forwards, so that it passes in front of the fenlo's own ears.</summary>
     private static Shape Headset(Rgba band, Shape cup) =>

@@ -79,7 +79,7 @@ public static partial class Hats
         Sphere(0.8f, Snow, 6, 3).Scaled(1.25f, 0.8f, 1).At(1.65f, 0.35f, 0.8f).Mirrored());
 
     public static readonly Shape Horseshoe = Hat(
-        Cap(0x23906F, 1.1f),
+        Cap(0x23906F, 1.3f),
         (Arch(0.7f, 1.3f, 0.4f, Gold, 130, 410, 8) + Many(6, i => Dot(0.1f, DarkWood, 4).At(0, -1, 0.23f).Turned(z: 46 * i - 115))).At(0, 2.2f, 0.3f));
 
     public static readonly Shape Ladybird = Hat(
@@ -117,13 +117,13 @@ public static partial class Hats
             .At(0.35f, 1.8f, 0));
 
     public static readonly Shape MirrorBall = Hat(
-        Taper(1.75f, 0.6f, 0.9f, Purple, 10),
+        Cap(Purple, 1.3f),
         Many(5, row => Panels(10, [Polar(1.4f, 36 * row - 90), Polar(1.4f, 36 * row - 54)], Snow, 0x9FB4D6, 0xD9E6F5, 0xF6B5E8, 0x8FE3F0)
-            .Turned(y: 72 * row)).At(0, 2.1f, 0),
-        Star(0.45f, Lamplight).At(0.95f, 3, 1.2f).Glowing());
+            .Turned(y: 72 * row)).At(0, 2.5f, 0),
+        Star(0.45f, Lamplight).At(0.95f, 3.4f, 1.2f).Glowing());
 
     public static readonly Shape Balloons = Hat(
-        Cap(Gold, 1.05f), Balloon(Scarlet, new(-0.95f, 2.7f, 0.7f)), Balloon(Sky, new(0.95f, 2.6f, 0.7f)), Balloon(Leaf, new(0, 3.4f, 0)));
+        Cap(Gold, 1.3f), Balloon(Scarlet, new(-0.95f, 2.7f, 0.7f)), Balloon(Sky, new(0.95f, 2.6f, 0.7f)), Balloon(Leaf, new(0, 3.4f, 0)));
 
     private static Shape JesterPoint(Rgba colour) =>
         Horn(colour, 0.85f, 0.12f, new(0.5f, 0.6f, 0.6f), new(1.7f, 1.9f, 1), new(2.7f, 1.4f, 1.3f)) + Ball(0.36f, Gold).At(2.9f, 1.1f, 1.35f);

@@ -23,9 +23,9 @@ public static class Moustaches
     public static readonly Shape Chevron = Halves(0xE8B52E, (0, 0.22f), (0.55f, 0.22f), (1.4f, -0.55f), (0.5f, -0.5f), (0, -0.3f));
 
     public static readonly Shape Curly = Halves(0x5D3FA8, (0, 0.12f), (0.4f, 0.24f), (1.3f, -0.15f), (1.3f, -0.38f), (0.6f, -0.45f), (0, -0.2f))
-        + Swept(Arch(0.2f, 0.44f, 0.3f, 0x5D3FA8, -90, 180, 7).At(1.3f, 0.06f, 0));
+        + Swept(Arch(0.27f, 0.5f, 0.2f, 0x5D3FA8, -90, 170, 7).At(1.3f, 0.12f, 0));
 
-    private static Shape Halves(Rgba colour, params (float X, float Y)[] right) => Swept(Extrusion(0.3f, colour, right));
+    private static Shape Halves(Rgba colour, params (float X, float Y)[] right) => Swept(Extrusion(0.2f, colour, right));
 
     /// <summary>Both halves, swept back round the muzzle.</summary>
     private static Shape Swept(Shape right) => right.Turned(y: 12).Mirrored().At(0, -0.05f, 0.1f);
