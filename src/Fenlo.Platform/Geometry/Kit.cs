@@ -78,7 +78,10 @@ public static class Kit
     /// A profile spun round the vertical axis, with a flat side to the front. It runs up the outside (and, for a bowl, on down the
     /// inside); a radius of 0 closes an end.
     /// </summary>
-    public static Shape Lathe(int sides, Rgba colour, params (float Radius, float Y)[] profile) => new((builder, finish) =>
+    public static Shape Lathe(int sides, Rgba colour, params (float Radius, float Y)[] profile) => Lathe(sides, _ => colour, profile);
+
+    /// <summary>A spun profile with a colour for each side.</summary>
+    public static Shape Lathe(int sides, Func<int, Rgba> colour, params (float Radius, float Y)[] profile) => new((builder, finish) =>
     {
         Vector3 Spin(float radius, float y, int side)
         {
@@ -102,7 +105,7 @@ public static class Kit
                     Spin(lowNormal.X, lowNormal.Y, side), Spin(lowNormal.X, lowNormal.Y, side + 1),
                     Spin(highNormal.X, highNormal.Y, side + 1), Spin(highNormal.X, highNormal.Y, side),
                 ];
-                builder.Face(finish, colour, corners, normals);
+                builder.Face(finish, colour(side), corners, normals);
             }
         }
     });

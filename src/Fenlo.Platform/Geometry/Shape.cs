@@ -56,6 +56,9 @@ public sealed class Shape
     /// <summary>With its round surfaces shaded evenly instead of in facets.</summary>
     public Shape Smooth() => With(finish => finish with { Smooth = true });
 
+    /// <summary>Only the faces that were made in one colour, lifted just clear of this shape so as to be drawn over it.</summary>
+    public Shape Coating(Rgba colour) => With(finish => finish with { Coated = colour });
+
     private Shape With(Func<Finish, Finish> change) => new((builder, finish) => emit(builder, change(finish)));
 
     private Mesh Bake()
