@@ -1,0 +1,14 @@
+using Fenlo.Platform.Scene;
+
+namespace Fenlo.Game.Art.Buildings;
+
+/// <summary>The sand dune, with a shovel stuck in it for each dig that is left.</summary>
+public sealed class SandDuneFigure : BuildingFigure
+{
+    public SandDuneFigure()
+        : base(SandDune.Model) =>
+        Shovels = [.. SandDune.ShovelSpots.Select(spot => Add(new Node(SandDune.Shovel) { Position = spot, Turn = new(-8, 0, -2 * spot.X) }))];
+
+    /// <summary>The five shovels, from left to right.</summary>
+    public IReadOnlyList<Node> Shovels { get; }
+}
