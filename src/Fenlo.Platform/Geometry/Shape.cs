@@ -12,7 +12,7 @@ public sealed class Shape
     internal Shape(Action<MeshBuilder, Finish> emit) => this.emit = emit;
 
     /// <summary>Made at first use, so a game without a window never pays for it.</summary>
-    public Mesh Mesh => LazyInitializer.EnsureInitialized(ref mesh, Bake);
+    public Mesh Mesh => mesh ?? LazyInitializer.EnsureInitialized(ref mesh, Bake);
 
     public static Shape operator +(Shape first, Shape second) => Join(first, second);
 
