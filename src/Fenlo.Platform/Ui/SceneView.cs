@@ -5,9 +5,17 @@ using SkiaSharp;
 namespace Fenlo.Platform.Ui;
 
 /// <summary>A second camera, whose picture fills the control.</summary>
-/// <param name="root">The scene's world, or a little world of the view's own, which is then shown by day.</param>
-public sealed class SceneView(Node root) : Control
+public sealed class SceneView : Control
 {
+    private readonly Node root;
+
+    /// <param name="root">The scene's world, or a little world of the view's own, which keeps the scene's time and is shown by day.</param>
+    public SceneView(Node root)
+    {
+        this.root = root;
+        Attach(new Adopt(root));
+    }
+
     public Camera Camera { get; } = new();
 
     /// <summary>Clear by default.</summary>
@@ -30,5 +38,16 @@ public sealed class SceneView(Node root) : Control
         }
 
         base.DrawContent(painter);
+    }
+
+    private sealed class Adopt(Node root) : Behaviour
+    {
+        protected override void OnEnable()
+        {
+            if (root.Scene is null)
+            {
+                root.SetRootOf(Scene);
+            }
+        }
     }
 }

@@ -57,10 +57,11 @@ public static partial class Hats
         Skull(Felt).Scaled(1.35f).At(0, 1.25f, 0.3f).Turned(-14).At(0, 0, 1.75f));
 
     public static readonly Shape Tricorn = Hat(
-        Cap(0x7B2D34, 1.8f),
-        (Lathe(3, 0x7B2D34, (0, -0.1f), (3.1f, -0.1f), (3.5f, 0.9f), (2.9f, 0.2f), (0, 0.2f))
-            + Lathe(3, Gold, (3.5f, 0.7f), (3.65f, 1), (3.25f, 1), (3.2f, 0.7f))).Turned(y: 60),
-        Feather(Snow).Scaled(1.2f).Turned(-10, 0, -25).At(0.4f, 0.7f, 1.4f));
+        Cap(0x8E2F3A, 2.1f), Feather(Snow).Scaled(1.1f).Turned(-5, 0, -30).At(0.6f, 1.2f, 0.9f), Skull(Coal).Turned(-30).At(0, 1.35f, 1.52f),
+        (Flap(0.3f, 0x8E2F3A) + Flap(0.15f, Gold).Scaled(1.05f, 1.2f, 1)).Turned(8).At(0, -0.1f, 1.65f).Turned(y: 60).Around(3));
+
+    private static Shape Flap(float depth, Rgba colour) =>
+        Extrusion(depth, colour, (-2.7f, 0), (2.7f, 0), (2.75f, 0.3f), (1.1f, 1.3f), (-1.1f, 1.3f), (-2.75f, 0.3f));
 
     /// <summary>A crown with a crease along its top.</summary>
     private static Shape Pinched(Rgba colour, Rgba ribbon) => Lathe(12, colour, (1.62f, 0), (1.42f, 1.3f), (0, 1.4f))
