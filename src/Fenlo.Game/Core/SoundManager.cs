@@ -1,4 +1,5 @@
 using Fenlo.Platform.Audio;
+using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Core;
 
@@ -7,6 +8,9 @@ public sealed partial class SoundManager(Random looks)
 {
     /// <summary>The music's volume while no page is open.</summary>
     public const float MusicVolume = 0.08f;
+
+    public static readonly SaveKey<bool> MusicOffKey = SaveKey.Bool("MuzikOnOf");
+    public static readonly SaveKey<bool> EffectsOffKey = SaveKey.Bool("EfektOnOf");
 
     private const float lowPitchRange = 0.95f;
     private const float highPitchRange = 1.05f;

@@ -81,8 +81,14 @@ public class GameScene
             .FirstOrDefault().Collider;
     }
 
+    /// <summary>The scene is about to end; everything in it is still as it was.</summary>
+    protected virtual void OnUnloading()
+    {
+    }
+
     internal void Unload()
     {
+        OnUnloading();
         World.SetRootOf(null);
         Ui.SetRootOf(null);
         owned.ForEach(resource => resource.Dispose());

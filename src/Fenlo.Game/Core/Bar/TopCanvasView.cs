@@ -1,0 +1,118 @@
+using Fenlo.Game.Art;
+using Fenlo.Game.Art.Controls;
+using Fenlo.Platform.Animation;
+using Fenlo.Platform.Ui;
+using static Fenlo.Game.Art.Controls.Widgets;
+
+namespace Fenlo.Game.Core.Bar;
+
+/// <summary>The bar: the counters at the top and the page buttons down the sides.</summary>
+public sealed class TopCanvasView
+{
+    private const float SideMargin = 14;
+
+    public TopCanvasView(Layers layers)
+    {
+        Currencies = new Column(MinorCurrencies) { Skin = Theme.Well, Width = 128, Padding = new(14, 10), Gap = 4, Active = false }.PopsIn();
+        (Currencies.Floats, Currencies.Anchor, Currencies.Offset) = (true, Anchor.TopRight, new(-34, 56));
+        Strip = layers.Counters.Add(new Row(Money, Energy, Crystals, Wallet, Currencies) { Anchor = Anchor.Top, Margin = 10, Solid = true });
+
+        Left = layers.Hud.Add(Side(Anchor.TopLeft, Build, Boosts, Dig, HatChest, Move));
+        Right = layers.Hud.Add(Side(Anchor.TopRight, Menu, Shop, Quests, Games));
+        layers.Hud.Add(SmallQuest);
+        QuestsMenu = FlyOut(layers.Hud, Quests, DailyQuests, UpgradeQuests, Collections, Season);
+        GamesMenu = FlyOut(layers.Hud, Games, Claw, CoinDrop);
+        layers.Counters.Add(Effects);
+        layers.Notices.Add(NotEnough);
+
+        foreach (var icon in Enum.GetValues<BarIcon>())
+        {
+            this[icon].PopsIn(from: 0.3f).Active = false;
+        }
+    }
+
+    public Counter Money { get; } = new("OpenilkSayfa", Icons.Money);
+
+    public Counter Energy { get; } = new("OpenEnergyExchange", Icons.Energy);
+
+    public Counter Crystals { get; } = new("OpenSonSayfa", Icons.Crystal);
+
+    public Button Wallet { get; } = IconButton("OpenCurrencys", Icons.Wallet, 46);
+
+    public Control Strip { get; }
+
+    public Control Currencies { get; }
+
+    public IReadOnlyList<Label> MinorCurrencies { get; } = [.. Enumerable.Range(0, 5).Select(_ => Outlined(size: 22, align: Align.Start))];
+
+    /// <summary>The left column of buttons; the quick upgrade joins it at the bottom.</summary>
+    public Column Left { get; }
+
+    /// <summary>The right column of buttons; the timed offers join it at the bottom.</summary>
+    public Column Right { get; }
+
+    /// <summary>The place of the small quest's widget, under the counters.</summary>
+    public Control SmallQuest { get; } = new() { Anchor = Anchor.Top, Margin = new(0, 68, 0, 0) };
+
+    public Button Build { get; } = IconButton("OpenBuildPage", Icons.Build);
+
+    public Button Boosts { get; } = IconButton("OpenEnerjiUpgPage", Icons.Boosts);
+
+    public Button Dig { get; } = IconButton("OpenYem", Icons.Dig);
+
+    public Button HatChest { get; } = IconButton("OpenKutuPage", Icons.HatChest);
+
+    public Button Move { get; } = IconButton("MoveNapiyor", Icons.Move);
+
+    public Button Menu { get; } = IconButton("OpenMenu", Icons.Menu);
+
+    public Button Shop { get; } = IconButton("OpeninApp", Icons.Shop);
+
+    public Button Quests { get; } = IconButton("ShowQuests", Icons.Quests);
+
+    public Button Games { get; } = IconButton("ShowGames", Icons.Games);
+
+    public Control QuestsMenu { get; }
+
+    public Button DailyQuests { get; } = IconButton("OpenGunlukGorev", Icons.DailyQuests);
+
+    public Button UpgradeQuests { get; } = IconButton("OpenUpgQuest", Icons.UpgradeQuests);
+
+    public Button Collections { get; } = IconButton("OpenCollections", Icons.Collections);
+
+    public Button Season { get; } = IconButton("OpenDailyPass", Icons.Season);
+
+    public Control GamesMenu { get; }
+
+    public Button Claw { get; } = IconButton("OpenClawGame", Icons.Claw);
+
+    public Button CoinDrop { get; } = IconButton("OpenCoinDrop", Icons.CoinDrop);
+
+    public Control Effects { get; } = new() { Interactive = false };
+
+    public Toast NotEnough { get; } = new(seconds: 1.5f);
+
+    public Control this[BarIcon icon] => icon switch
+    {
+        BarIcon.SmallQuest => SmallQuest,
+        BarIcon.Boosts => Boosts,
+        BarIcon.Dig => Dig,
+        BarIcon.HatChest => HatChest,
+        BarIcon.Games => Games,
+        _ => Quests,
+    };
+
+    private static Column Side(Anchor anchor, params Control[] buttons)
+    {
+        Array.ForEach(buttons, button => button.Anchor = anchor);
+        return new(buttons) { Anchor = anchor, Margin = new(SideMargin, 76, SideMargin, 0) };
+    }
+
+    /// <summary>A row of buttons that slides out to the left of the one that opens it.</summary>
+    private static Row FlyOut(Control layer, Button opener, params Control[] buttons)
+    {
+        var menu = new Row(buttons) { Skin = Theme.Plank, Padding = new(10, 9, 10, 12), Active = false };
+        layer.Add(new Marker(() => new(opener.Rect.Left - 8, opener.Rect.MidY), menu) { Anchor = Anchor.Right });
+        return menu.WhenShown(0.15f, progress => Pose.Moved(x: 24 * (1 - Ease.Out(progress))) + Pose.Faded(progress));
+    }
+}

@@ -1,0 +1,59 @@
+using Fenlo.Game.Localisation;
+using Fenlo.Platform.Storage;
+
+namespace Fenlo.Game.Core;
+
+/// <summary>
+/// What a new game begins with. The same values stand in for any that an older save has lost, so the rest of the game can count on them.
+/// </summary>
+public sealed class FirstStart(Session session)
+{
+    /// <summary>Its presence marks a game that has begun. It is also the start of the hat chest's advert period.</summary>
+    public static readonly SaveKey<DateTime> MarkerKey = SaveKey.Instant("timeChestKaydet");
+
+    private static readonly string[] Quests = ["UrunSat", "KutuAc", "KaziYap", "EnderEsyaSat", "BaykusBesle", "AgacSalla"];
+
+    /// <summary>A save that has lost only its marker is not a new game.</summary>
+    public bool IsNewGame { get; } = !session.Saves.Has(MarkerKey) && !session.Saves.Has(GameManager.MoneyKey);
+
+    /// <summary>Writes whatever is missing, in one step and so as one whole.</summary>
+    public void Write(DateTime now)
+    {
+        Ensure(MarkerKey, now);
+        Ensure(GameManager.LastSeenKey, now);
+        Ensure(GameManager.MoneyKey, 120);
+        Ensure(GameManager.EnergyKey, 20);
+        Ensure(GameManager.CrystalKey, 10);
+        Ensure(GameManager.PlayCounterKey, 1);
+        Ensure(GameManager.LanguageKey, Lang.IndexOf(session.SystemLanguage));
+        Ensure(SaveKey.Bool("UniqueLokasyon").For(1), true);
+        Ensure(SaveKey.Ints("AktifToplananMal", new int[10]), [5, 0, 0, 0, 0, 0, 0, 0, 0, 0]);
+        Ensure(SaveKey.Int("ToplananMalSayisiForGetTotal"), 5);
+        Ensure(SaveKey.Int("MadenHakki"), 5);
+        Ensure(SaveKey.Instant("timeMadenHakkiKaydet"), now);
+        Ensure(SaveKey.Int("BundleCevrimdisiSaatiUzatan1"), 0);
+        Ensure(SaveKey.Instant("GunlukGorevSaat"), now.AddDays(1));
+        Ensure(SaveKey.Instant("GunlukLastRewardDate"), now);
+        Ensure(SaveKey.Instant("Time24Hour"), now);
+        Ensure(SaveKey.Bool("SetUserConsent"), true);
+        if (IsNewGame)
+        {
+            // Part of the file's form, though nothing reads them.
+            Ensure(GameManager.FirstRunKey, true);
+            Ensure(SaveKey.Int("DailyPassAtlandi"), 0);
+            Array.ForEach(Quests, quest => Ensure(SaveKey.Int("Gunluk_Gorev_").For(quest), 0));
+        }
+    }
+
+    private void Ensure<T>(SaveKey<T> key, T value)
+    {
+        if (!session.Saves.TryLoad(key, out _))
+        {
+            session.Saves.Save(key, value);
+            if (!IsNewGame)
+            {
+                session.Log.Warn($"The save has no usable \"{key.Name}\"; it takes its first-start value.");
+            }
+        }
+    }
+}

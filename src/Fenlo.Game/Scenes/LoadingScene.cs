@@ -1,0 +1,16 @@
+using Fenlo.Game.Art;
+using Fenlo.Game.Core;
+using Fenlo.Platform.Scene;
+using Fenlo.Platform.Storage;
+
+namespace Fenlo.Game.Scenes;
+
+/// <summary>The scene "Loading": the first of a run, and the way back into the game after a change of language or a restore.</summary>
+public sealed class LoadingScene : GameScene
+{
+    public LoadingScene(Session session, SaveOpening opening, Action openMainScene)
+    {
+        Backdrop = Palette.ForestFloor;
+        Add(new LoadingPage(session, opening, Ui.Add(new LoadingPageView()), openMainScene));
+    }
+}
