@@ -1,4 +1,6 @@
 using Fenlo.Game.Art;
+using Fenlo.Game.Art.Fenlos;
+using Fenlo.Game.Art.Forest;
 using Fenlo.Game.Core;
 using Fenlo.Platform.Scene;
 using Fenlo.Platform.Storage;
@@ -11,6 +13,10 @@ public sealed class LoadingScene : GameScene
     public LoadingScene(Session session, SaveOpening opening, Action openMainScene)
     {
         Backdrop = Palette.ForestFloor;
+        Camera.Size = 30;
+        Camera.Focus = new(0, 0, -30);
+        World.Add(new Landscape()).Show(0);
+        World.Add(new Parade());
         Add(new LoadingPage(session, opening, Ui.Add(new LoadingPageView()), openMainScene));
     }
 }

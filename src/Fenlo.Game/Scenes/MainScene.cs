@@ -1,5 +1,6 @@
 using Fenlo.Game.Art;
 using Fenlo.Game.Art.Controls;
+using Fenlo.Game.Art.Forest;
 using Fenlo.Game.Core;
 using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Core.Pages;
@@ -16,12 +17,16 @@ public sealed class MainScene : GameScene
     {
         var session = run.Session;
         Backdrop = Palette.ForestFloor;
+        Landscape = World.Add(new Landscape());
+        Landscape.Show(1);
         Housekeeping = Add(new Housekeeping(session.Game));
         Shell = WireShell(session);
         SaveAlong(session.Game.SavePending);
     }
 
     public Shell Shell { get; }
+
+    public Landscape Landscape { get; }
 
     public Housekeeping Housekeeping { get; }
 
@@ -41,6 +46,7 @@ public sealed class MainScene : GameScene
         var top = new TopCanvas(session, camera, new TopCanvasView(layers));
         var pages = new PageReference(game, session.Sound, camera, top, layers);
         Add(new SaveWarning(session.Saves, session.Text, layers.Notices.Add(new Toast(SaveWarningSeconds))));
+        layers.Notices.Add(new Curtain());
         pages.ShowLayer(true);
         return new(session, layers, camera, top, Add(new UiNoktaci(game, top)), pages, Add(new DayCycle(game)));
     }

@@ -42,8 +42,8 @@ public partial class Control : SceneObject<Control>
 
     protected virtual ControlState State => ControlState.Normal;
 
-    /// <summary>This control and all in it, shown or not, in the order of drawing.</summary>
-    public IEnumerable<Control> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
+    /// <summary>This control and all that is shown in it, in the order of drawing.</summary>
+    public IEnumerable<Control> ShownTree() => Active && Alpha > 0 ? Children.SelectMany(child => child.ShownTree()).Prepend(this) : [];
 
     /// <summary>The nearest control of a kind among this one and those that hold it.</summary>
     public T? Enclosing<T>()

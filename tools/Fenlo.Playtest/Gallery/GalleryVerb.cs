@@ -1,25 +1,33 @@
 using System.CommandLine;
-using Fenlo.Desktop.Rendering;
-using Fenlo.Desktop.Windowing;
+using Fenlo.Game.Localisation;
+using Fenlo.Playtest.Driving;
+using Fenlo.Playtest.Gallery.Tours;
 
 namespace Fenlo.Playtest.Gallery;
 
 internal static class GalleryVerb
 {
-    public static Command Create()
+    public static Command Create(CommonOptions common)
     {
         var folder = new Argument<string>("DIR") { Description = "Where the files go." };
-        var only = new Option<string>("--only") { Description = "Writes only the sheets whose name has this text in it." };
-        var command = new Command("gallery", "Writes pictures of the models and the pages, and the sounds.") { folder, only };
-        command.SetAction(result => Write(result.GetRequiredValue(folder), result.GetValue(only) ?? ""));
+        var only = new Option<string>("--only") { Description = "Writes only the sheets and tours whose name has this text in it." };
+        var language = new Option<int>("--language") { Description = "The index of the pages' language, 0 to 9." };
+        language.AcceptOnlyFromAmong([.. Lang.Languages.Select((_, index) => $"{index}")]);
+        var command = new Command("gallery", "Writes pictures of the models and the pages, and the sounds.") { folder, only, language };
+        command.SetAction(result =>
+            Write(result.GetRequiredValue(folder), result.GetValue(only) ?? "", common.Read(result), result.GetValue(language)));
         return command;
     }
 
-    private static void Write(string folder, string only)
+    private static void Write(string folder, string only, DriverOptions options, int language)
     {
-        using var window = GlWindow.Offscreen();
-        using var renderer = new Renderer(window);
-        using var sheets = new Sheets(renderer, Path.Combine(folder, "models"), only);
+        using var photographer = new Photographer();
+        using var sheets = new Sheets(photographer.Renderer, Path.Combine(folder, "models"), only);
+        foreach (var (name, driver) in Tour.All.Where(tour => sheets.Wants($"pages/{tour.Name}")).SelectMany(tour => tour.Stops(options, language)))
+        {
+            photographer.Shoot(driver, Path.Combine(folder, "pages", $"{name}.png"));
+        }
+
         if (sheets.Wants("sounds"))
         {
             SoundGallery.Write(Path.Combine(folder, "sounds"));

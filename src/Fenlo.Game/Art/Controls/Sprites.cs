@@ -1,3 +1,4 @@
+using Fenlo.Game.Core;
 using Fenlo.Platform.Input;
 using Fenlo.Platform.Ui;
 using Fenlo.Platform.Ui.Text;

@@ -1,3 +1,4 @@
+using Fenlo.Game.Art.Controls;
 using Fenlo.Platform.Scene;
 using Fenlo.Platform.Ui;
 
