@@ -20,6 +20,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private readonly DrawList list = new();
     private readonly MeshPass cameraPass = new(gl, -Camera.Forward);
     private readonly MeshPass sunPass = new(gl, Sun.Direction);
+    private readonly Halos halos = new(gl);
     private readonly ShaderProgram shadow = new(gl, "shadow.vert", "shadow.frag");
     private readonly ShaderProgram surface = new(gl, "surface.vert", "surface.frag");
     private readonly ShaderProgram quickLight = new(gl, "screen.vert", "light.frag");
@@ -49,17 +50,22 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.BindVertexArray(noVertices);
         lit.Bind();
         Light(fine ? fineLight : quickLight, shot, surfaces, shadows, MathF.Max(1, MathF.Round(outlinePixels * scale)));
+        if (shot.Night > 0)
+        {
+            halos.Draw(shot, surfaces, lit);
+        }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)shot.Width, (uint)shot.Height);
         Smooth(scale > 1 ? fineSmooth : quickSmooth, lit);
-        return work + new Workload(DrawCalls: 2, Triangles: 2);
+        return work;
     }
 
     public void EndFrame()
     {
         cameraPass.EndFrame();
         sunPass.EndFrame();
+        halos.EndFrame();
         targets.EndFrame();
     }
 
@@ -67,6 +73,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     {
         cameraPass.Dispose();
         sunPass.Dispose();
+        halos.Dispose();
         targets.Dispose();
     }
 
@@ -99,7 +106,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private Workload DrawSurfaces(in Shot shot, Target target)
     {
         target.Bind();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         surface.Use();
         surface.Set("toClip", shot.ToClip);
         surface.Set("sun", Sun.Direction);
@@ -123,7 +131,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         program.SetTexture("shadows", 2, shadows.Depths);
         program.Set("toShadow", shot.PictureToShadow(lift: 0.02f + unitsPerTexel));
         program.Set("backdrop", backdrop);
-        program.Set("night", Math.Clamp(shot.Night, 0, 1));
+        program.Set("night", shot.Night);
         program.Set("outline", new Vector4(outlineTexels / surfaces.Width, outlineTexels / surfaces.Height, step / shot.DepthRange, opacity));
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }

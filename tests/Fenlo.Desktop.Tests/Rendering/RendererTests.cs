@@ -58,7 +58,7 @@ public sealed class RendererTests : IDisposable
 
         using var picture = Screenshot();
 
-        AssertNear(Red, At(picture, new(0, 5, 0)));
+        Assert.InRange(At(picture, new(0, 5, 0)).Red, Red.R, 255);
         Assert.InRange(At(picture, new(-50, 0, 0)).Green, 0.2 * Green.G, 0.6 * Green.G);
     }
 

@@ -16,8 +16,9 @@ uniform vec4 outline;
 
 const vec3 DayShade = vec3(0.70, 0.71, 0.83);
 const vec3 DaySun = vec3(1.04, 1.03, 1.01);
-const vec3 NightShade = vec3(0.29, 0.36, 0.64);
-const vec3 NightSun = vec3(0.43, 0.54, 0.84);
+const vec3 NightShade = vec3(0.27, 0.30, 0.56);
+const vec3 NightSun = vec3(0.42, 0.46, 0.74);
+const vec3 NightHaze = vec3(0.0, 0.03, 0.11);
 const vec3 Ink = vec3(0.15, 0.10, 0.09);
 
 // Depth changes evenly over a plane, so a point lies behind the mean of its neighbours only beside the edge of something nearer.
@@ -36,7 +37,7 @@ void main()
     vec3 light = mix(mix(DayShade, NightShade, night), mix(DaySun, NightSun, night), sunlit);
 
     // Colours fade in the dark.
-    vec3 colour = mix(surface.rgb, vec3(dot(surface.rgb, vec3(0.33, 0.5, 0.17))), 0.3 * night) * light;
+    vec3 colour = mix(surface.rgb, vec3(dot(surface.rgb, vec3(0.33, 0.5, 0.17))), 0.3 * night) * light + NightHaze * night;
     colour = surface.a > 0.95 ? surface.rgb : colour;
     vec4 lit = depth < 1.0 ? vec4(colour, 1.0) : backdrop;
 
