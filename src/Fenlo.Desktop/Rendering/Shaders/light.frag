@@ -16,8 +16,8 @@ uniform vec4 outline;
 
 const vec3 DayShade = vec3(0.70, 0.71, 0.83);
 const vec3 DaySun = vec3(1.04, 1.03, 1.01);
-const vec3 NightShade = vec3(0.27, 0.30, 0.56);
-const vec3 NightSun = vec3(0.42, 0.46, 0.74);
+const vec3 NightShade = vec3(0.26, 0.28, 0.55);
+const vec3 NightSun = vec3(0.40, 0.42, 0.72);
 const vec3 NightHaze = vec3(0.0, 0.03, 0.11);
 const vec3 Ink = vec3(0.15, 0.10, 0.09);
 

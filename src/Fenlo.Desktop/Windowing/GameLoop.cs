@@ -1,0 +1,103 @@
+using Fenlo.Desktop.Audio;
+using Fenlo.Desktop.Rendering;
+using Fenlo.Game;
+using SDL;
+using static SDL.SDL3;
+
+namespace Fenlo.Desktop.Windowing;
+
+/// <summary>Feeds a game its input, steps it in real time, draws it and plays its sound, until the window is closed.</summary>
+internal sealed unsafe class GameLoop(FenloGame game, FrameClock clock, GameWindow window, Renderer renderer, AudioOutput audio)
+{
+    /// <summary>How often a minimised game looks whether it was told to stop.</summary>
+    private const int DozeMilliseconds = 250;
+
+    private readonly WindowInput input = new(game.Stage);
+    private bool closed;
+
+    public void Run(CancellationToken stop)
+    {
+        // The window first shows when it has a picture, and the time that the picture took is not played.
+        Play(steps: 1);
+        window.Show();
+        clock.Skip();
+        while (IsOpen(stop))
+        {
+            if (window.IsMinimised)
+            {
+                Doze(stop);
+                continue;
+            }
+
+            switch (clock.Advance())
+            {
+                case null:
+                    Pause();
+                    Resume();
+                    break;
+                case 0:
+                    SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
+                    break;
+                case int steps:
+                    Play(steps);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Takes in the events that are waiting, and says whether to go on.</summary>
+    private bool IsOpen(CancellationToken stop)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            closed |= next.Type == SDL_EventType.SDL_EVENT_QUIT;
+            input.Handle(next, window.PixelDensity);
+        }
+
+        return !closed && !stop.IsCancellationRequested;
+    }
+
+    private void Play(int steps)
+    {
+        game.Stage.Resize(window.Pixels);
+        for (var i = 0; i < steps; i++)
+        {
+            game.Step();
+        }
+
+        audio.Update();
+        renderer.DrawOnWindow(game.Stage);
+        window.Present();
+        window.ShowHand(game.Stage.Pointer.IsOverButton);
+    }
+
+    /// <summary>A game that is closed while minimised stays paused, so that its absence counts from when it was last seen.</summary>
+    private void Doze(CancellationToken stop)
+    {
+        Pause();
+        while (IsOpen(stop))
+        {
+            if (!window.IsMinimised)
+            {
+                Resume();
+                return;
+            }
+
+            SDL_WaitEventTimeout(null, DozeMilliseconds);
+        }
+    }
+
+    private void Pause()
+    {
+        audio.Suspend();
+        game.Pause();
+    }
+
+    private void Resume()
+    {
+        clock.Skip();
+        game.Resume();
+        audio.Resume();
+    }
+}
