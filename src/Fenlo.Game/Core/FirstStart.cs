@@ -1,4 +1,7 @@
 using Fenlo.Game.Localisation;
+using Fenlo.Game.Production.Feed;
+using Fenlo.Game.Rewards.Adverts;
+using Fenlo.Game.Rewards.Quests;
 using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Core;
@@ -29,13 +32,13 @@ public sealed class FirstStart(Session session)
         Ensure(SaveKey.Bool("UniqueLokasyon").For(1), true);
         Ensure(SaveKey.Ints("AktifToplananMal", new int[10]), [5, 0, 0, 0, 0, 0, 0, 0, 0, 0]);
         Ensure(SaveKey.Int("ToplananMalSayisiForGetTotal"), 5);
-        Ensure(SaveKey.Int("MadenHakki"), 5);
+        Ensure(YemManager.RightsKey, YemManager.FullRights);
         Ensure(SaveKey.Instant("timeMadenHakkiKaydet"), now);
         Ensure(SaveKey.Int("BundleCevrimdisiSaatiUzatan1"), 0);
-        Ensure(SaveKey.Instant("GunlukGorevSaat"), now.AddDays(1));
+        Ensure(GunlukGorev.PeriodEndKey, now.AddDays(1));
         Ensure(SaveKey.Instant("GunlukLastRewardDate"), now);
         Ensure(SaveKey.Instant("Time24Hour"), now);
-        Ensure(SaveKey.Bool("SetUserConsent"), true);
+        Ensure(AdsService.ConsentKey, true);
         if (IsNewGame)
         {
             // Part of the file's form, though nothing reads them.

@@ -22,6 +22,7 @@ public sealed class MainScene : GameScene
         Housekeeping = Add(new Housekeeping(session.Game));
         Shell = WireShell(session);
         SaveAlong(session.Game.SavePending);
+        Ledger = new(this);
     }
 
     public Shell Shell { get; }
@@ -29,6 +30,8 @@ public sealed class MainScene : GameScene
     public Landscape Landscape { get; }
 
     public Housekeeping Housekeeping { get; }
+
+    public LedgerWiring Ledger { get; }
 
     /// <summary>
     /// Has an action save what its owner keeps in memory, for as long as this scene lasts. It runs whenever anything else is saved, on
