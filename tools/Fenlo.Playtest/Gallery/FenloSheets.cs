@@ -22,6 +22,15 @@ internal static class FenloSheets
             select new Exhibit(motion.ToString(), Show(role, motion, turn: 35), time), columns: 8);
     }
 
+    /// <summary>Gives a fenlo the prop that goes with its motion, if there is one.</summary>
+    public static void ShowProp(FenloFigure fenlo)
+    {
+        foreach (var (i, prop) in fenlo.Props.Index())
+        {
+            prop.Active = fenlo.animNum == PropMotions[i];
+        }
+    }
+
     private static Node Show(FenloRole role, FenloMotion motion, float turn)
     {
         var stand = new Node();
@@ -30,11 +39,7 @@ internal static class FenloSheets
         fenlo.AxeOnBack.Active = role == FenloRole.Lumberjack && !fenlo.AxeInHand.Active;
         fenlo.Log.Active = motion is FenloMotion.Carrying or FenloMotion.Holding;
         fenlo.Tool.Active = role == FenloRole.Carpenter;
-        foreach (var (i, prop) in fenlo.Props.Index())
-        {
-            prop.Active = motion == PropMotions[i];
-        }
-
+        ShowProp(fenlo);
         return stand;
     }
 }

@@ -37,6 +37,7 @@ internal static class GalleryVerb
         IconSheets.Write(sheets);
         FenloSheets.Write(sheets);
         AccessorySheets.Write(sheets);
+        BuildingSheets.Write(sheets);
         ForestSheets.Write(sheets);
     }
 }

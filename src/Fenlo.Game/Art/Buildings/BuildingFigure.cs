@@ -14,6 +14,7 @@ public class BuildingFigure : Node
         : base(model.Body)
     {
         Model = model;
+        CullRadius = 26;
         Light = Add(new Node(model.Light) { Active = false, CastsShadow = false });
         foreach (var part in model.Parts)
         {
