@@ -1,6 +1,5 @@
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Platform.Geometry;
 using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Tests.Art;
@@ -54,7 +53,7 @@ public sealed class BuildingModelTests
     private static List<Matrix4x4> Drawn(Node figure, double time)
     {
         var list = new DrawList();
-        list.Collect(figure, time);
-        return [.. list.Items.Select(item => item.World)];
+        list.Collect(figure, new Camera(), aspect: 1, time);
+        return [.. list.Seen.Batches.ToArray().SelectMany(batch => batch.Copies.ToArray())];
     }
 }

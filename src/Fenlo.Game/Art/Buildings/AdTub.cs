@@ -20,7 +20,7 @@ public static class AdTub
         Parts =
         [
             new(Duck, new(1.2f, 4.2f, 1.8f), seconds => Pose.Turned(y: 30 * Ease.Wave(seconds, 0.15f), z: 8 * Ease.Wave(seconds, 0.6f))),
-            .. Smoke(-3.4f, 5, 1.4f),
+            .. Rising(Sphere(0.6f, Water.Lighter(0.6f), 7).Smooth(), new(-1.6f, 4.6f, 2), 3, 0.25f),
         ],
     };
 
@@ -36,8 +36,12 @@ public static class AdTub
 
     private static Shape Screen =>
         Box(0.6f, 7, 0.6f, DarkWood).At(2.4f, 0, 0).Mirrored() + Box(7.6f, 5.2f, 1.2f, Amber).At(0, 6.6f, 0)
-        + Patch(6.6f, 4.2f, Glass).At(0, 7.1f, 0.63f) + Extrusion(0.3f, Red, (-0.9f, -1.3f), (1.4f, 0), (-0.9f, 1.3f)).At(0, 9.2f, 0.7f)
+        + Patch(6.6f, 4.2f, Glass).At(0, 7.1f, 0.63f) + Coupon.Turned(z: 10).At(0, 9.2f, 0.75f)
         + (Beam((0, 11.8f, 0), (1.6f, 14, 0), 0.12f, Iron) + Bead(0.35f, Red).At(1.6f, 14, 0)).Mirrored();
+
+    private static Shape Coupon =>
+        Extrusion(0.2f, Purple, (0, -1.2f), (2.3f, -1.2f), (2.3f, -0.5f), (1.8f, 0), (2.3f, 0.5f), (2.3f, 1.2f), (0, 1.2f)).Mirrored()
+        + Star(0.9f, Gold);
 
     private static Shape Duck =>
         (Sphere(1.3f, Gold, 7, 4).Scaled(1.25f, 0.8f, 1).At(0, 0.4f, 0) + Sphere(0.9f, Gold, 7, 4).At(0.9f, 1.8f, 0)).Smooth()

@@ -15,7 +15,7 @@ public static class Bed
         Paving(9, Purple.Lighter(0.45f)) + Frame.At(0, 0, -1) + NightTable.At(6.6f, 0, -3.6f) + Canopy.At(0, 0, -6.8f)
         + Bead(0.6f, Pink).Scaled(0.9f, 0.6f, 1.6f).At(5.6f, 0.4f, 2.6f).Repeated(2, x: 1.3f))
     {
-        Parts = [Rocking(Mobile, new(-6.4f, 13.4f, -5), 0.35f, z: 9), .. Rising(Snore, new(2, 7, -3), 2, 0.35f)],
+        Parts = [Rocking(Mobile, new(-6.4f, 13.4f, -5), 0.35f, z: 9), .. Glints(-5, 8, -4)],
         WorkSpot = new(-6.4f, 0, 3),
         WorkPosition = new(0, 3, 0.6f),
         WorkFacing = new(0, 0, 12),
@@ -26,7 +26,7 @@ public static class Bed
         Box(7.6f, 1, 11, Wood).At(0, 0.9f, 0) + Box(7, 1.1f, 10.6f, Snow).At(0, 1.9f, 0) + Arch(7.4f, 7.4f, 0.6f, Wood).At(0, 0, -5.5f)
         + Star(0.9f, Gold).At(0, 5.8f, -5.2f) + Box(7.4f, 2.2f, 0.5f, Wood).At(0, 0.9f, 5.5f) + Post(6.4f).At(3.8f, 0, -5.5f).Mirrored()
         + Post(3.6f).At(3.8f, 0, 5.5f).Mirrored() + Sphere(1, Snow).Scaled(2.8f, 0.7f, 1.4f).Smooth().At(0, 3.3f, -3.7f)
-        + Many(12, i => Box(1.9f, 1.6f, 1.8f, (i + i / 4) % 2 == 0 ? Blue : Water).At(1.9f * (i % 4 - 1.5f), 1.7f, 0.7f + i / 4 * 1.8f))
+        + Many(12, i => Box(1.9f, 1.6f, 1.8f, (i + i / 4) % 2 == 0 ? Pink : Cream).At(1.9f * (i % 4 - 1.5f), 1.7f, 0.7f + i / 4 * 1.8f))
         + Box(7.7f, 1.7f, 0.9f, Cream).At(0, 1.75f, -0.6f);
 
     private static Shape Canopy =>
@@ -44,10 +44,6 @@ public static class Bed
         + Extrusion(0.5f, Gold, (0.6f, 1.9f), (-0.9f, 1.7f), (-1.9f, 0.5f), (-1.8f, -0.9f), (-0.6f, -1.9f), (0.9f, -1.8f), (1.8f, -0.8f),
             (0.5f, -0.9f), (-0.4f, -0.2f), (-0.4f, 0.9f))
             .Glowing().At(0, -3.3f, 0);
-
-    private static Shape Snore =>
-        Extrusion(0.2f, Snow, (-0.8f, 0), (0.8f, 0), (0.8f, 0.4f), (-0.1f, 0.4f), (0.8f, 1.4f), (0.8f, 1.8f), (-0.8f, 1.8f), (-0.8f, 1.4f),
-            (0.1f, 1.4f), (-0.8f, 0.4f)).Glowing();
 
     private static Shape Post(float height) => Cylinder(0.45f, height, DarkWood, 6) + Bead(0.65f, Gold).At(0, height + 0.4f, 0);
 }

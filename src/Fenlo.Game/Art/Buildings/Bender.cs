@@ -14,11 +14,11 @@ public static class Bender
 {
     public static readonly BuildingModel Model = new(
         Shed.Turned(y: -14).At(-2, 0, -4.2f) + SteamBox.At(6.4f, 0, -1.8f) + Jig.At(1.4f, 0, 4.6f)
-        + Many(3, i => Bow(1.9f, 0.4f, 0.6f, i == 1 ? Wood : PaleWood).At(6.6f, 0, 3.4f + i * 0.9f)))
+        + Many(3, i => Bow(2.1f - i * 0.5f, 0.4f, 0.8f, i == 1 ? Wood : CutWood, steps: 5).At(7.6f, 0, 3.4f)))
     {
-        Parts = [Pulsing(Bow(3.4f, 0.5f, 1.6f, PaleWood, 10, 170), new(1.4f, 2.3f, 4.6f), 0.7f, x: -0.06f, y: 0.22f),
+        Parts = [Pulsing(Bow(3.4f, 0.7f, 1.4f, CutWood, 10, 170), new(1.4f, 2.3f, 4.6f), 0.7f, x: -0.06f, y: 0.22f),
             .. Smoke(6.4f, 10, -1.8f)],
-        WorkSpot = new(-5, 0, 4),
+        WorkSpot = new(-5.4f, 0, 3.6f),
         WorkFacing = new(1, 0, 5),
         Motion = FenloMotion.Bending,
         Piece = Bow(1.6f, 0.45f, 1, PaleWood),
@@ -36,7 +36,7 @@ public static class Bender
         + Band(2.15f, 0.35f, Iron).At(0, 2.8f, 0) + (Puck(0.7f, 0.4f, Gold, 8) + Spot(0.5f, Snow).At(0, 0, 0.23f)).At(0, 4.1f, 2);
 
     private static Shape Jig =>
-        Bench(8, 2.8f) + Arch(3.6f, 2, 1.4f, DarkWood).At(0, 2.6f, 0)
+        Bench(8, 2.8f) + Wheel(1.3f, Red, 1).At(0, 3.7f, 0)
         + (Box(0.6f, 1.3f, 2.2f, Red) + Cylinder(0.15f, 2.1f, Steel, 4)
             + Shaft(0.15f, 1.3f, Steel, 4).At(0, 2.1f, 0)).At(3.5f, 2.6f, 0).Mirrored();
 }

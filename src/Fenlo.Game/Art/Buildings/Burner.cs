@@ -14,7 +14,7 @@ public static class Burner
 {
     public static readonly BuildingModel Model = new(
         Kiln.At(1, 0, -2.6f) + Stack.At(4.6f, 0, -5.6f) + LogPile(3).Turned(y: 25).At(-6.6f, 0, -3) + LampPost().At(-3.6f, 0, -8)
-        + Strewn(5, 1.4f, i => Rock(0.8f + i % 2 * 0.3f, Coal)).At(3.4f, 0, 6.6f) + Charred.Turned(y: 20).At(0.4f, 0.7f, 6.4f))
+        + Strewn(5, 1.4f, i => Rock(0.8f + i % 2 * 0.3f, Coal)).At(3.6f, 0, 7.2f) + Charred.Turned(y: 20).At(5.8f, 0.7f, 5.4f))
     {
         Parts = [Blaze(1, 0.4f, 3.6f), Pulsing(Bellows, new(6.4f, 0.2f, 2.4f), 1, y: 0.35f)
             with { Heading = -30 }, .. Smoke(4.6f, 16, -5.6f)],

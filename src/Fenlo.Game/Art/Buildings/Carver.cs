@@ -13,12 +13,13 @@ namespace Fenlo.Game.Art.Buildings;
 public static class Carver
 {
     public static readonly BuildingModel Model = new(
-        Home.At(3, 0, -4) + Totem.Turned(y: 10).At(-5.4f, 0, -2.6f) + Stump(2.1f, 1.8f).At(0, 0, 4.8f) + Owl.Scaled(1.35f).At(0, 1.8f, 4.8f)
-        + Strewn(9, 3.6f, _ => Box(0.7f, 0.15f, 0.35f, PaleWood)).At(-1.4f, 0, 5) + Log(3.4f).Turned(y: 50).At(-5.6f, 0.7f, 4))
+        Home.At(3, 0, -4) + Totem.Turned(y: 10).At(-5.4f, 0, -2.6f) + Stump(2.1f, 1.8f).At(0, 0, 4.8f)
+        + Strewn(9, 3.6f, _ => Box(0.7f, 0.15f, 0.35f, PaleWood)).At(-1.4f, 0, 5) + Stump(1.1f, 1.4f).At(-5, 0, 4)
+        + Chisel.Turned(z: 14).At(-5, 1, 4) + Posy(Purple).At(-8.4f, 0, 1))
     {
-        Parts = [Sliding(Chisel.Turned(z: 40), new(-1.5f, 5, 4.8f), 2.5f, x: -0.25f, y: 0.3f), Sawdust(-0.8f, 5, 5.4f)],
-        WorkSpot = new(5, 0, 4),
-        WorkFacing = new(0, 0, 5.2f),
+        Parts = [Rocking(Owl.Scaled(1.45f), new(0, 1.8f, 4.8f), 0.4f, y: 40), Sawdust(1.2f, 4, 5.4f)],
+        WorkSpot = new(5.2f, 0, 4.4f),
+        WorkFacing = new(0, 0, 5.4f),
         Motion = FenloMotion.Carving,
         Piece = Owl,
     };

@@ -35,9 +35,9 @@ public static class Disco
 
     private static Shape MirrorBall => Many(6, band =>
     {
-        Rgba[] facets = [Snow, Steel, Water, Steel.Darker(0.25f)];
+        Rgba[] facets = [Snow, Steel.Darker(0.3f), Steel, Water.Lighter(0.4f), Steel.Darker(0.15f)];
         (float, float) Ring(int i) => (2.4f * float.SinPi(i / 6f), -2.4f * float.CosPi(i / 6f));
-        return Lathe(12, side => facets[(side + band * band + band / 2) % facets.Length], Ring(band), Ring(band + 1));
+        return Lathe(12, side => facets[(side * (side + 3) / 2 + band * 3) % facets.Length], Ring(band), Ring(band + 1));
     }).Glowing();
 
     private static Shape Tiles(int shift)

@@ -13,7 +13,7 @@ namespace Fenlo.Game.Art.Buildings;
 public static class Drums
 {
     public static readonly BuildingModel Model = new(
-        Paving(8.8f, Red.Darker(0.1f)) + Stand.At(0, 0, -4.6f) + Drum(2.2f, 2.2f, Blue).Turned(x: 90).At(3.4f, 2.4f, 2.6f)
+        Paving(8.8f, Amber.Lighter(0.15f)) + Stand.At(0, 0, -4.6f) + Drum(2.2f, 2.2f, Blue).Turned(x: 90).At(3.4f, 2.4f, 2.6f)
         + Star(1.1f, Gold, depth: 0.1f).At(3.4f, 2.4f, 4.9f) + Drum(1.1f, 1.2f, Blue).Turned(x: 20).At(2.2f, 4.6f, 3).Repeated(2, x: 2.4f)
         + (Tripod(1.8f) + Drum(1.5f, 1.1f, Gold).At(0, 1.8f, 0)).At(-1, 0, 5.2f) + Tripod(6).At(7, 0, 2) + LampPost(5).At(-7.6f, 0, -2.4f))
     {
@@ -30,7 +30,8 @@ public static class Drums
 
     private static Shape GreatDrum =>
         (Lathe(14, Red, (3.7f, -1.8f), (4.2f, 0), (3.7f, 1.8f)) + Cylinder(3.85f, 0.5f, Cream, 14).At(0, -2.1f, 0).Repeated(2, y: 3.7f)
-            + Disc(0.2f, Coal, 5).At(0, 2.14f, 3.35f).Around(14) + Gores(3, Red, Gold, (1.9f, 2.14f), (0, 2.14f))).Turned(x: 90);
+            + Disc(0.2f, Coal, 5).At(0, 2.14f, 3.35f).Around(14)).Turned(x: 90)
+        + Star(2.4f, Red, 10, 0.62f, 0.1f).At(0, 0, 2.12f) + Spot(1.1f, Gold, 10).At(0, 0, 2.2f);
 
     private static Shape Stand =>
         Beam((4.2f, 0, 1.4f), (-3, 6.2f, 1.4f), 0.5f, DarkWood).Mirrored().MirroredInDepth() + Box(10, 0.7f, 4, DarkWood)

@@ -11,7 +11,7 @@ internal static class Fittings
 {
     /// <summary>A centred log that shows its cut end to the front.</summary>
     public static Shape Log(float length, float radius = 0.8f) =>
-        Puck(radius, length, DarkWood.Lighter(0.1f), 6) + Spot(radius * 0.76f, PaleWood, 6).At(0, 0, length / 2 + 0.04f).MirroredInDepth();
+        Puck(radius, length, DarkWood.Mix(Wood, 0.45f), 7) + Spot(radius * 0.8f, CutWood, 7).At(0, 0, length / 2 + 0.04f).MirroredInDepth();
 
     public static Shape LogPile(int rows, float length = 4) =>
         Many(rows, row => Log(length - row * 0.3f).Repeated(rows - row, x: 1.6f).At((row + 1 - rows) * 0.8f, 0.7f + row * 1.35f, 0));
@@ -38,10 +38,6 @@ internal static class Fittings
     public static Shape Barrel() =>
         Gores(4, Wood, Wood.Darker(0.12f), (1, 0), (1.3f, 0.9f), (1.3f, 1.9f), (1, 2.8f)) + Disc(1, PaleWood, 8).At(0, 2.75f, 0)
         + Band(1.34f, 0.25f, Iron).At(0, 0.7f, 0).Repeated(2, y: 1.15f);
-
-    public static Shape Crate(float size = 2.2f) =>
-        (Box(1, 1, 1, Wood) + Patch(0.74f, 0.74f, Wood.Darker(0.25f)).At(0, 0.13f, 0.51f).Around(4)
-            + Patch(0.14f, 1.1f, Wood).Turned(z: 45).At(0.39f, 0.11f, 0.53f).Around(4)).Scaled(size);
 
     public static Shape Sack(Rgba colour) =>
         Lathe(6, colour, (1, 0), (1.3f, 0.8f), (1, 1.9f), (0.35f, 2.4f), (0.7f, 2.9f), (0, 2.7f))
@@ -78,7 +74,13 @@ internal static class Fittings
     public static Shape Bush() => Sphere(1.4f, Leaf.Darker(0.12f), 6, 4).At(0, 1, 0) + Bead(1, Leaf).At(1.2f, 0.7f, 0.5f);
 
     public static Shape Flower(Rgba colour) =>
-        Cone(0.16f, 1.7f, Pine, 3) + (Disc(0.68f, colour, 5) + Cone(0.28f, 0.2f, Gold, 4)).Turned(x: 35).At(0, 1.6f, 0);
+        Cone(0.16f, 1.7f, Pine, 3)
+        + (Disc(0.34f, colour, 5).At(0, 0, 0.42f).Around(5) + Disc(0.25f, Gold, 5).At(0, 0.04f, 0)).Turned(x: 35).At(0, 1.6f, 0);
+
+    /// <summary>A tuft of leaves with three flowers in it.</summary>
+    public static Shape Posy(Rgba colour) =>
+        Dome(1.1f, Leaf, 5, 2)
+        + Many(3, i => Flower(i == 1 ? Snow : colour).Scaled(0.8f + i % 2 * 0.25f).At(0.8f * (i - 1), 0, 0.6f - i % 2));
 
     public static Shape Rock(float radius, Rgba colour) => Dome(radius, colour, 5, 2).Scaled(1, 0.85f, 0.9f).Turned(y: radius * 200);
 

@@ -13,9 +13,9 @@ public static class GoldenTree
 {
     /// <summary>One cluster of leaves, centred on the origin.</summary>
     internal static readonly Shape Leaves =
-        Sphere(2.5f, Gold, 7, 4).Scaled(1, 0.85f, 1) + Bead(1.5f, Gold.Lighter(0.3f)).At(-1.1f, 1.1f, 0.9f)
-        + Bead(1.4f, Gold.Mix(Amber, 0.6f)).At(1.5f, -0.6f, 0.9f)
-        + Puck(0.7f, 0.2f, Lamplight, 8).Glowing().Turned(x: -20).At(0.2f, -0.2f, 2.5f);
+        Sphere(2.6f, Gold, 7, 4).Scaled(1, 0.85f, 1) + Bead(1.4f, Gold.Lighter(0.2f)).At(-1.3f, 1.1f, 0.7f)
+        + Bead(1.4f, Gold).At(1.7f, -0.4f, 0.7f)
+        + (Puck(0.9f, 0.2f, Amber, 8) + Star(0.65f, Lamplight, depth: 0.3f)).Glowing().Turned(x: -25).At(0.2f, 0, 2.5f);
 
     /// <summary>Where the clusters grow, in the order in which they drop.</summary>
     internal static readonly Vector3[] Twigs =

@@ -29,7 +29,8 @@ public static class Gramophone
     };
 
     private static Shape Record =>
-        Cylinder(3.2f, 0.2f, Coal, 14) + Lathe(14, Iron, (2.4f, 0.23f), (2.25f, 0.23f)) + Gores(2, Red, Cream, (1.2f, 0.24f), (0, 0.24f));
+        Cylinder(3.2f, 0.2f, Coal, 14) + Lathe(14, Iron, (2.4f, 0.23f), (2.25f, 0.23f)) + Disc(1.2f, Red).At(0, 0.24f, 0)
+        + Disc(0.3f, Cream, 5).At(0.6f, 0.28f, 0);
 
     private static Shape Cabinet =>
         Box(8.6f, 0.7f, 8, DarkWood) + Box(8, 3.2f, 7.4f, Wood).At(0, 0.7f, 0) + Box(8.6f, 0.4f, 8, DarkWood).At(0, 3.9f, 0)

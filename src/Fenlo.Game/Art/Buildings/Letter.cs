@@ -18,7 +18,7 @@ public static class Letter
     {
         Parts =
         [
-            Rocking(Quill.Turned(z: -20), new(0.8f, 2.7f, 4.8f), 2, x: 6, z: 10),
+            Rocking(Quill.Turned(z: -12), new(2.9f, 3.2f, 5), 1, x: 5, z: 9),
             .. Rising(Envelope.Scaled(0.55f).Turned(x: -30, z: 15), new(5.6f, 10, -2), 1, 0.45f),
         ],
         WorkSpot = new(-4.2f, 0, 4),

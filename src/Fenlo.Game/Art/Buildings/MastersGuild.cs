@@ -12,13 +12,16 @@ namespace Fenlo.Game.Art.Buildings;
 public static class MastersGuild
 {
     public static readonly BuildingModel Model = new(
-        Hall(15, 6, 6, 3, Cream, Purple).At(0, 0, -3) + Front.At(0, 0, -0.6f) + (Window(Purple).Scaled(0.85f).At(5.6f, 2.2f, 0)).Mirrored()
-        + Box(5, 0.25f, 3, Stone).At(0, 0, 4.4f) + Banner.At(5.6f, 0, 4.6f).Mirrored())
+        (Hall(14, 7, 5.4f, 3, Cream, Purple).At(0, 0, -2.7f) + Front.At(0, 0, -0.6f)
+            + Window(Purple).Scaled(0.75f).At(5.3f, 2.4f, 0).Mirrored()
+            + Box(4, 0.2f, 5, Red).At(0, 0, 5.4f) + Banner.At(7.8f, 0, 3.4f).Mirrored()
+            + Posy(Gold).At(3.8f, 0, 5.4f).Mirrored()).Turned(y: 14))
     {
         Parts =
         [
-            Spinning(Cog(1.9f, Gold), new(0, 10.4f, 2.9f), z: 30),
-            Spinning(Lathe(6, Water, (0, -1.3f), (1.2f, 0.2f), (0.7f, 0.9f), (0, 0.9f)).Glowing(), new(0, 17.4f, 2.2f), y: 70),
+            Spinning(Cog(1.9f, Gold), new(0.7f, 10.4f, 2.85f), z: 30) with { Heading = 14 },
+            Spinning(Gores(3, Water, Water.Lighter(0.5f), (0, -1.6f), (1.4f, 0.4f), (0.9f, 1), (0, 1)).Glowing(), new(0.5f, 17.8f, 1.85f),
+                y: 70),
         ],
     };
 
@@ -26,7 +29,8 @@ public static class MastersGuild
         Box(7.4f, 10, 6, Brick) + Box(7.8f, 1, 6.4f, Stone) + Roof(6, 3.6f, 4.4f, Purple).At(0, 10, -0.6f)
         + Wedge(6, 3.6f, 5, Brick).At(0, 10, -0.5f)
         + Many(4, i =>
-            (Box(7.4f - i * 1.9f, 1.4f, 1, Brick) + Box(7.8f - i * 1.9f, 0.3f, 1.3f, Marble).At(0, 1.4f, 0)).At(0, 10 + i * 1.4f, 2.5f))
+            (Box(7.4f - i * 1.9f, 1.4f, 1, Brick)
+            + Box(1.2f, 0.3f, 1.3f, Marble).At(3.25f - i * 0.95f, 1.4f, 0).Mirrored()).At(0, 10 + i * 1.4f, 2.5f))
         + Puck(2.3f, 0.4f, Purple.Darker(0.3f), 12).At(0, 10.4f, 3.05f) + Box(7.7f, 0.4f, 6.3f, Marble).At(0, 7.3f, 0)
         + Door(Purple).Scaled(1.15f).At(0, 0, 3.1f) + Slit(0.8f, 2.4f).At(2.8f, 3.4f, 3).Mirrored();
 

@@ -10,7 +10,7 @@ namespace Fenlo.Game.Art.Buildings;
 /// <summary>How buildings move. Smoke, chips and the like are one shape each, so the whole village's are drawn at once.</summary>
 internal static class Movement
 {
-    private static readonly Shape Puff = Sphere(1, Snow, 6, 4).Smooth();
+    private static readonly Shape Puff = (Sphere(0.8f, Snow, 6, 4) + Bead(0.6f, Snow).At(0.7f, -0.15f, 0).Mirrored()).Smooth();
     private static readonly Shape Chips =
         Many(5, i => Cone(0.3f, 0.5f, PaleWood, 3).Turned(x: i * 50).At(0.7f, i % 3 * 0.3f, 0).Turned(y: i * 72));
     private static readonly Shape Glint = Star(0.9f, Lamplight, 4, 0.3f, 0.1f).Turned(x: -30).Glowing();
@@ -63,8 +63,8 @@ internal static class Movement
         .. Enumerable.Range(0, count).Select(i => new MovingPart(shape, from, seconds =>
         {
             var progress = Ease.Cycle(seconds, perSecond, (float)i / count);
-            var drift = progress * 1.2f + Ease.Wave(progress, 1, i * 0.4f) * 0.5f;
-            return Pose.Moved(drift, progress * 4.5f) + Pose.Scaled(0.05f + 1.1f * Ease.Arch(progress));
+            var drift = progress * (1.6f + Ease.Wave(progress, 1, i * 0.4f));
+            return Pose.Moved(drift, progress * 5.5f) + Pose.Scaled(0.05f + 1.1f * Ease.Arch(progress));
         }, Fleeting: true)),
     ];
 }

@@ -13,18 +13,18 @@ namespace Fenlo.Game.Art.Buildings;
 public static class PaintShop
 {
     public static readonly BuildingModel Model = new(
-        House.At(-1.5f, 0, -4) + Brush.Scaled(2.1f).Turned(z: -18).At(-0.6f, 8.2f, -4.6f) + Easel.Turned(y: 20).At(0.4f, 0, 4.2f)
+        House.At(-1.5f, 0, -4) + Easel.Turned(y: 20).At(0.4f, 0, 4.2f)
         + Many(3, i => Tin(Rainbow[i * 2]).At(-6.4f + i * 1.9f, 0, 3.6f + i * 1.3f)) + Tin(Teal).At(5.4f, 0, -2.6f)
         + Tin(Gold).At(5.4f, 1.5f, -2.6f)
         + Strewn(7, 4, i => Disc(0.6f + i % 3 * 0.3f, Rainbow[i % 5], 7).At(0, 0.1f + i * 0.01f, 0)).At(0, 0, 4.6f))
     {
         Parts =
         [
-            Rocking(Brush.Scaled(0.7f).Turned(z: 50), new(3.4f, 3, 4.6f), 1.2f, z: 22),
+            Rocking(Brush.Scaled(2.1f).Turned(z: -18), new(-0.9f, 8.2f, -4.4f), 0.6f, x: 6, z: 12),
             Spinning(Spokes(5, i => Extrusion(0.2f, Rainbow[i], (0, 0), (1.3f, 1.2f), (0, 2.4f)))
                 + Puck(0.35f, 0.6f, Snow, 6), new(6.6f, 9, -4), z: 160),
         ],
-        WorkSpot = new(5.8f, 0, 4),
+        WorkSpot = new(6, 0, 4.6f),
         WorkFacing = new(0, 0, 5),
         Motion = FenloMotion.Painting,
         Piece = Many(5, i => Box(0.62f, 0.5f, 1.6f, Rainbow[i]).At(0.62f * (i - 2), 0, 0)),
@@ -46,6 +46,6 @@ public static class PaintShop
     private static Shape Easel =>
         Beam((1.8f, 0, 0.6f), (0.3f, 7, -0.7f), 0.25f, DarkWood).Mirrored() + Beam((0, 0, -2.2f), (0, 6.6f, -0.7f), 0.25f, DarkWood)
         + (Box(4.4f, 3.6f, 0.3f, Snow) + Box(4.8f, 0.3f, 0.8f, Wood)
-            + Many(4, i => Bow(1.9f - i * 0.35f, 0.35f, 0.4f, Rainbow[i + (i + 1) / 2 % 2 * (i / 2) + i / 3], steps: 5)).At(0, 0.8f, 0))
+            + Many(4, i => Bow(1.9f - i * 0.35f, 0.35f, 0.4f, Rainbow[i == 0 ? 0 : i + 1], steps: 5)).At(0, 0.8f, 0))
             .Turned(x: -11).At(0, 2.3f, 0.6f);
 }

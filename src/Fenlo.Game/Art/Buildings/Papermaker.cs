@@ -13,15 +13,14 @@ namespace Fenlo.Game.Art.Buildings;
 public static class Papermaker
 {
     public static readonly BuildingModel Model = new(
-        House.Turned(y: -12).At(2.6f, 0, -4.4f) + Line.Turned(y: 25).At(-6, 0, -1.4f)
-        + Vat(2.9f, 2.8f, Water.Lighter(0.6f)).At(0.2f, 0, 4.6f)
+        House.Turned(y: -28).At(2.6f, 0, -4.2f) + Line.Turned(y: 25).At(-6, 0, -1.4f)
+        + Vat(2.9f, 2.8f, Water.Lighter(0.25f)).At(0.2f, 0, 4.6f)
         + Many(5, i => Box(2.2f, 0.3f, 2.8f, i % 2 == 0 ? Snow : Cream).Turned(y: i * 9).At(-5.2f, i * 0.3f, 5))
-        + Rock(0.6f, Stone).At(-5.2f, 1.5f, 5))
+        + Rock(0.6f, Stone).At(-5.2f, 1.5f, 5) + Posy(Blue).At(-3.6f, 0, -7))
     {
         Parts =
         [
-            Spinning(Beam((0.9f, -0.4f, 0), (1.9f, 3.4f, 0), 0.22f, DarkWood)
-                + Box(1.2f, 1.2f, 0.25f, Wood).At(1, -0.5f, 0), new(0.2f, 2.5f, 4.6f), y: 200),
+            Spinning(Bow(1.6f, 0.4f, 0.15f, Snow, 0, 80, 3).Turned(x: -90).At(0.4f, 0, 0).Around(3), new(0.2f, 2.45f, 4.6f), y: 200),
             Rocking(Sheets, new(-6, 7.4f, -1.4f), 0.6f, x: 16) with { Heading = 25 },
         ],
         WorkSpot = new(5.6f, 0, 3.8f),
@@ -32,8 +31,9 @@ public static class Papermaker
 
     private static Shape House =>
         Walls(8, 7, 5.6f, Blue.Lighter(0.45f)) + Box(8.8f, 0.5f, 6.4f, Blue).At(0, 7, 0) + Door(Blue).At(2, 0, 2.8f)
-        + Porthole().At(0, 4, 4).Turned(y: -90) + Wedge(3.6f, 4.2f, 0.5f, Blue).Turned(y: 90).At(3.9f, 7.4f, 0).Mirrored()
-        + Shaft(0.45f, 9.4f, DarkWood, 6).At(0, 10.6f, 0) + Shaft(2.8f, 6.8f, Snow, 12).At(0, 10.6f, 0) + Shaft(1, 7, Wood).At(0, 10.6f, 0)
+        + Porthole().At(0, 4, 4).Turned(y: 90) + Lathe(12, Stone, (2.1f, 3.43f), (1.95f, 3.43f)).Turned(z: -90).At(0, 10.6f, 0)
+        + Wedge(2.6f, 4, 0.5f, Blue).Turned(y: 90).At(3.9f, 7.4f, 0).Mirrored() + Shaft(0.45f, 9.4f, DarkWood, 6).At(0, 10.6f, 0)
+        + Shaft(2.8f, 6.8f, Snow, 12).At(0, 10.6f, 0) + Shaft(1, 7, Wood).At(0, 10.6f, 0)
         + Box(6.8f, 4.2f, 0.15f, Snow).Turned(x: -9).At(0, 6.7f, 3.4f) + Shaft(0.5f, 6.8f, Cream).At(0, 6.5f, 3.7f)
         + Patch(4.6f, 0.18f, Blue.Lighter(0.3f)).Repeated(3, y: 0.8f).Turned(x: -9).At(0, 7.6f, 3.38f)
         + Window(Blue).Scaled(0.8f).At(-1.8f, 2.6f, 2.8f);

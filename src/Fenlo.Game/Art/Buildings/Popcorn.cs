@@ -10,21 +10,21 @@ using static Fenlo.Platform.Geometry.Kit;
 
 namespace Fenlo.Game.Art.Buildings;
 
-/// <summary>A stove with a hopping pan, and a striped tub as big as a house.</summary>
+/// <summary>A striped tub as big as a house, a cart, and a stove to hold the pan over.</summary>
 public static class Popcorn
 {
     public static readonly BuildingModel Model = new(
-        Tub.At(-2.6f, 0, -4) + Cart.Turned(y: -15).At(5.6f, 0, -2.4f) + Stove.At(0, 0, 4.8f)
-        + Strewn(6, 2.2f, i => Kernel(i).Scaled(0.45f).At(0, 0.35f, 0)).At(-5, 0, 4.4f))
+        Tub.At(-1.4f, 0, -4.2f) + Cart.Turned(y: -20).At(6, 0, 1.2f) + Stove.At(-1, 0, 5.6f)
+        + Strewn(6, 2.2f, i => Kernel(i).Scaled(0.45f).At(0, 0.35f, 0)).At(3.6f, 0, 6))
     {
         Parts =
         [
-            Sliding(Pan, new(0, 2.9f, 4.8f), 3, y: 0.18f),
-            new(Strewn(5, 1.3f, i => Kernel(i).Scaled(0.4f).At(0, i % 3 * 0.5f, 0)), new(0, 3.7f, 4.8f), seconds =>
-                Pose.Moved(y: 3 * Ease.Arch(Ease.Cycle(seconds, 1.5f))) + Pose.Turned(y: seconds * 200 % 360)),
+            Spinning(Star(1.1f, Gold), new(6, 10, 1.2f), y: 200),
+            new(Strewn(5, 3, i => Kernel(i).Scaled(0.8f).At(0, i % 3 * 0.6f, 0)), new(-1.4f, 11.6f, -4.2f), seconds =>
+                Pose.Moved(y: 4 * Ease.Arch(Ease.Cycle(seconds, 1.2f))) + Pose.Turned(y: seconds * 200 % 360)),
         ],
-        WorkSpot = new(4.8f, 0, 4.4f),
-        WorkFacing = new(0, 0, 5.2f),
+        WorkSpot = new(-5, 0, 3.6f),
+        WorkFacing = new(0, 0, 4.6f),
         Motion = FenloMotion.Cooking,
     };
 
@@ -40,12 +40,8 @@ public static class Popcorn
         + Bead(0.4f, Gold).At(0, 8.9f, 0);
 
     private static Shape Stove =>
-        Lathe(8, Iron, (1.9f, 0), (1.5f, 0.5f), (1.9f, 1.4f), (1.6f, 2.3f), (2, 2.6f), (0, 2.6f))
-        + Box(1.4f, 0.9f, 0.4f, Flame).Glowing().At(0, 0.9f, 1.6f);
-
-    private static Shape Pan =>
-        Lathe(10, Copper, (0, 0), (1.6f, 0), (2, 0.9f), (1.8f, 0.9f), (1.5f, 0.3f), (0, 0.3f))
-        + Shaft(0.2f, 1.4f, DarkWood, 5).At(2.5f, 0.7f, 0);
+        Lathe(8, Iron, (1.9f, 0), (1.5f, 0.5f), (1.9f, 1.4f), (1.6f, 1.9f), (2, 2.2f), (0, 2.2f))
+        + Disc(1.3f, Flame, 8).Glowing().At(0, 2.24f, 0) + Box(1.4f, 0.9f, 0.4f, Flame).Glowing().At(0, 0.7f, 1.6f);
 
     private static Shape Kernel(int i) => Bead(1.1f, i % 3 == 0 ? Gold.Lighter(0.55f) : Snow).Turned(x: i * 40, z: i * 70);
 }

@@ -22,9 +22,8 @@ public static class ResinMaker
         [
             new(Bead(0.4f, Resin).Scaled(1, 1.5f, 1), new(0.8f, 5.5f, 3.1f), seconds =>
                 Pose.Moved(y: -2 * Ease.In(Ease.Cycle(seconds, 1.4f)))),
-            Spinning(Beam((0.6f, -0.4f, 0), (1.7f, 2.6f, 0), 0.2f, PaleWood)
-                + Bead(0.5f, Gold).At(-1, 0, 0.5f), new(0.4f, 3.6f, 4.2f), y: -170),
-            .. Smoke(-0.4f, 4.4f, 4.2f),
+            Spinning(Strewn(4, 1.6f, i => Bead(0.35f + i % 2 * 0.2f, Gold)), new(0.4f, 3.6f, 4.2f), y: -170),
+            Blaze(0.4f, 0, 6),
         ],
         WorkSpot = new(-5, 0, 3.8f),
         WorkFacing = new(0, 0, 5),
@@ -49,7 +48,7 @@ public static class ResinMaker
         + Lantern().At(3.3f, 4.6f, 1);
 
     private static Shape Cauldron =>
-        Rock(0.8f, Stone).At(0, 0, 2.3f).Around(7) + Fire().Scaled(1.4f, 0.7f, 0.8f).At(0, 0, 1.3f)
+        Rock(0.8f, Stone).At(0, 0, 2.3f).Around(7)
         + Lathe(10, Iron, (1, 0.9f), (2.3f, 1.6f), (2.6f, 2.6f), (2.2f, 3.5f), (2.6f, 3.9f), (2.1f, 3.9f), (2.1f, 3.4f))
         + Disc(2.15f, Resin, 10).At(0, 3.6f, 0);
 }

@@ -13,9 +13,9 @@ public static class Sharpener
 {
     public static readonly BuildingModel Model = new(
         Tower.At(-3, 0, -4.2f) + Many(6, i => Stake(6.4f - i * 0.45f + i % 2 * 0.8f).At(1.6f + i * 1.25f, 0, -5.8f + i * i * 0.14f))
-        + Trough.At(-1, 0, 4) + Many(3, i => Stake(4).Turned(x: 90, y: -30 + i * 6).At(-6.8f + i * 1.1f, 0.55f, 1.8f + i * 0.7f)))
+        + Trough.At(-1, 0, 4) + Many(3, i => Stake(2.6f).Turned(x: 90, y: -24 + i * 6).At(-6.6f + i * 1.1f, 0.55f, 3.8f + i * 0.3f)))
     {
-        Parts = [Spinning(Grindstone, new(-1, 3.9f, 4), z: -360), .. Glints(1, 5.4f, 4.6f)],
+        Parts = [Spinning(Grindstone, new(-1, 3.9f, 4), z: -360), .. Glints(-2.8f, 6, 4.6f)],
         WorkSpot = new(5, 0, 3.8f),
         WorkFacing = new(-1, 0, 4.8f),
         Motion = FenloMotion.Cranking,
@@ -32,7 +32,7 @@ public static class Sharpener
     private static Shape Trough =>
         Box(6, 1.6f, 2.6f, Wood) + Box(5.4f, 0.1f, 2, Water).At(0, 1.6f, 0)
         + Beam((1.8f, 0, 1.4f), (0, 4.1f, 1), 0.3f, DarkWood).Mirrored().MirroredInDepth()
-        + Stake(2.6f).Turned(z: 62).At(4.9f, 3.6f, -0.2f) + Box(0.5f, 4, 0.5f, DarkWood).At(3.7f, 0, -0.2f);
+        + Stake(2.6f).Turned(z: -62).At(-5.4f, 4.2f, -0.2f) + Box(0.5f, 4.6f, 0.5f, DarkWood).At(-4.2f, 0, -0.2f);
 
     private static Shape Grindstone =>
         Puck(2.9f, 1.3f, Stone, 14) + Gores(4, Stone.Lighter(0.3f), Stone.Lighter(0.12f), (2.3f, 0.68f), (0, 0.68f)).Turned(x: 90)

@@ -15,6 +15,7 @@ internal static class Structures
     public static readonly Rgba Brick = 0xB9654A;
     public static readonly Rgba Copper = 0xDB7F45;
     public static readonly Rgba Thatch = 0xE3BC5E;
+    public static readonly Rgba CutWood = 0xFFE0A8;
     public static readonly Rgba Marble = 0xEEEAE2;
 
     /// <summary>Courses of tiles over a gable whose ridge runs from front to back.</summary>
@@ -22,8 +23,13 @@ internal static class Structures
     {
         const int Courses = 4;
         var step = (float.Hypot(width / 2, rise) + 1) / Courses;
-        var slope = Many(Courses, i =>
-            Box(step + 0.2f, 0.4f, depth + 1.4f, i % 2 == 0 ? colour : colour.Darker(0.1f)).Turned(z: 6).At(step * (i + 0.5f), 0.1f, 0));
+        var length = depth + 1.4f;
+        Shape Course(int row) =>
+            Box(step + 0.2f, 0.4f, length, colour.Darker(row % 2 * 0.08f))
+            + Many(2, i =>
+                Disc(0.7f, colour.Lighter(0.16f), 4).Scaled(step, 1, 1.2f).At(0.1f, 0.43f,
+                (length - 1.4f) * ((row * 3 + i * 4) % 7 / 6f - 0.5f)));
+        var slope = Many(Courses, row => Course(row).Turned(z: 6).At(step * (row + 0.5f), 0.1f, 0));
         return slope.Turned(z: -float.RadiansToDegrees(MathF.Atan2(rise, width / 2))).At(0, rise, 0).Mirrored()
             + Puck(0.5f, depth + 1.8f, colour.Darker(0.3f), 6).At(0, rise + 0.35f, 0);
     }

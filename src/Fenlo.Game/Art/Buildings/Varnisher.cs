@@ -10,13 +10,13 @@ using static Fenlo.Platform.Geometry.Kit;
 
 namespace Fenlo.Game.Art.Buildings;
 
-/// <summary>A house in a great cask, and a gallows that dips boards in varnish.</summary>
+/// <summary>A house in a great cask, and a hoist that dips boards in varnish.</summary>
 public static class Varnisher
 {
     public static readonly BuildingModel Model = new(
         Cask.Turned(y: 20).At(-3, 0, -4.2f) + Vat(2.7f, 2.6f, Varnish).At(1.4f, 0, 4.2f) + Hoist.At(6, 0, 4.2f)
         + Many(3, i => Board.Scaled(1.2f).Turned(x: -14, y: -15).At(3.8f + i * 1.7f, 0, -2.6f + i * 0.5f))
-        + Box(5.8f, 3, 0.4f, DarkWood).Turned(y: -15).At(5.7f, 0, -3.1f) + Tin(Varnish).At(4.4f, 0, 7.2f))
+        + Box(5.8f, 3, 0.4f, DarkWood).Turned(y: -15).At(5.7f, 0, -3.1f) + Tin(Varnish).At(4.4f, 0, 7.2f) + Posy(Gold).At(-9, 0, -0.6f))
     {
         Parts =
         [
@@ -24,7 +24,7 @@ public static class Varnisher
                 Pose.Moved(y: Ease.Wave(seconds, 0.5f, 0.25f) - 1)),
             .. Glints(0.6f, 4, 5.4f),
         ],
-        WorkSpot = new(-4, 0, 4.6f),
+        WorkSpot = new(-4, 0, 4),
         WorkFacing = new(1.4f, 0, 5.4f),
         Motion = FenloMotion.Painting,
         Piece = Board.At(0, -1.8f, 0).Turned(x: -70, z: 90).At(0, 0.6f, 0),
@@ -45,7 +45,6 @@ public static class Varnisher
         + Cone(1.1f, 0.9f, Iron, 6).At(-1, 11.8f, 0);
 
     private static Shape Hoist =>
-        Box(1.8f, 0.7f, 1.8f, Stone) + Box(0.8f, 10.4f, 0.8f, DarkWood) + Box(6.2f, 0.7f, 0.7f, DarkWood).At(-2.2f, 9.6f, 0)
-        + Beam((0, 7, 0), (-2.6f, 9.7f, 0), 0.28f, Wood) + Wheel(0.9f, Teal).At(0, 3.6f, 0.7f)
-        + Cylinder(0.1f, 3.4f, Cream, 4).At(-4.6f, 6.3f, -0.25f);
+        Box(1.8f, 0.7f, 1.8f, Stone) + Box(0.7f, 8, 0.7f, Teal) + Bow(2.65f, 0.7f, 0.7f, Teal, 0, 170).At(-2.3f, 8, 0)
+        + Cog(1.2f, Gold).At(0, 3.6f, 0.7f) + Bead(0.55f, Gold).At(-4.6f, 8.3f, 0) + Cylinder(0.1f, 2.2f, Cream, 4).At(-4.6f, 6.1f, 0);
 }

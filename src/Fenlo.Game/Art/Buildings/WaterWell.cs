@@ -13,8 +13,8 @@ public static class WaterWell
 {
     public static readonly BuildingModel Model = new(
         Paving(8, Stone.Lighter(0.3f)) + Wall + Box(0.8f, 11.4f, 0.8f, DarkWood).At(4.1f, 0, 0).Mirrored()
-        + (Wedge(4.4f, 2.6f, 8.6f, Wood) + Roof(4.4f, 2.6f, 9, Red)).Turned(y: 90).At(0, 11.4f, 0) + Lantern().At(-5.1f, 7, 0.4f)
-        + Vat(1.2f, 1.8f, Water).At(5.2f, 0.2f, 4.2f) + Bush().At(-6.6f, 0, -2.6f)
+        + (Wedge(9, 3.4f, 3.6f, PaleWood) + Roof(9.4f, 3.4f, 3.8f, Teal) + Star(0.9f, Gold).At(0, 1.4f, 1.8f)).At(0, 11.4f, 0)
+        + Lantern().At(-5, 4.6f, 0.4f) + Vat(1.2f, 1.8f, Water).At(5.2f, 0.2f, 4.2f) + Bush().At(-6.6f, 0, -2.6f)
         + Many(3, i => Flower(i == 1 ? Snow : Pink).At(-6.2f + i, 0, 3 + i * 1.1f))
         + Strewn(4, 1.3f, i => Cylinder(0.55f, 0.2f + i % 2 * 0.3f, Gold, 6)).At(1, 0.2f, 6))
     {

@@ -19,14 +19,15 @@ public static class WoodCentre
 
     public static readonly BuildingModel Model = new(
         Cabin.Turned(y: 14).At(-2.4f, 0, -3.8f) + Crane.At(7, 0, -2.6f) + Cradle.At(3.4f, 0, 4.4f) + Stump(1.6f, 1.8f).At(-5.4f, 0, 5)
-        + Axe().Turned(z: -125).At(-7.6f, 5.2f, 5) + Strewn(5, 2.8f, _ => Box(0.9f, 0.3f, 0.45f, PaleWood)).At(-4.4f, 0, 5.6f))
+        + Axe().Turned(z: -125).At(-7.6f, 5.2f, 5) + Strewn(5, 2.8f, _ => Box(0.9f, 0.3f, 0.45f, PaleWood)).At(-4.4f, 0, 5.6f)
+        + Posy(Gold).At(-9, 0, 1.4f))
     {
         Parts = [Rocking(Load, new(3.6f, 12.4f, 0.8f), 0.3f, y: 14, z: 4), .. Smoke(-5.3f, 12.6f, -4.4f)],
         Extras = Pile.At(PilePoint),
     };
 
     private static Shape Cabin =>
-        Box(9, 6.6f, 6, DarkWood) + Many(5, i => Shaft(0.72f, 10.6f, Wood.Darker(i % 2 * 0.1f), 6).At(0, 0.7f + i * 1.3f, 3))
+        Box(9, 6.6f, 6, DarkWood) + Many(5, i => Shaft(0.72f, 10.6f, Wood.Lighter(i % 2 * 0.15f), 6).At(0, 0.7f + i * 1.3f, 3))
         + Log(7.6f, 0.7f).At(4.5f, 1.3f, 0).Mirrored().Repeated(5, y: 1.25f)
         + (Wedge(9.4f, 4, 6.4f, PaleWood) + Roof(9.6f, 4, 6.8f, Red)).At(0, 6.6f, 0) + Door(Pine).At(-1.7f, 0, 3.6f)
         + Window(Pine).Scaled(0.85f).At(2, 2.6f, 3.7f) + Porthole().At(0, 8.1f, 3.2f) + Chimney(4.4f).At(-2.6f, 7.6f, -1.3f);
