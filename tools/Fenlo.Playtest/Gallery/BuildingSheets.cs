@@ -21,12 +21,30 @@ internal static class BuildingSheets
         sheets.Models("buildings-day", all.Select(item => new Exhibit(item.Name, Show(item.Model, false, false), Time: 1)), columns: 7);
         sheets.Models("buildings-work", all.Select(item => new Exhibit(item.Name, Show(item.Model, true, false), Time: 1.3)), columns: 3);
         sheets.Models("buildings-night", all.Select(item => new Exhibit(item.Name, Show(item.Model, false, true), 1, Night: 1)), columns: 7);
+        sheets.Models("buildings-moments", Moments(), columns: 6);
         sheets.Pictures("buildings-icons", all.Select(item => (item.Name, item.Model.Icon)), columns: 11);
         sheets.Models("buildings-pieces",
             from item in all
             let piece = item.Model.Piece
             where piece is not null
             select new Exhibit(item.Name, Carrier(piece)), columns: 7);
+    }
+
+    private static IEnumerable<Exhibit> Moments()
+    {
+        var (placed, centre, tree) = (new BuildingFigure(Roller.Model), new WoodCentreFigure(), new GoldenTreeFigure());
+        placed.PopUp();
+        centre.PlayDelivery();
+        tree.Drop(0);
+        tree.Grow(1);
+        var (plot, yard) = (new Node(Plot), new Node(Plot));
+        plot.Add(placed);
+        yard.Add(centre);
+        return
+        [
+            new("Rising", plot, Time: 0.06), new("Risen", plot, Time: 0.4), new("Delivery", yard, Time: 0.12),
+            new("Growing", tree, Time: 0.08), new("Dropping", tree, Time: 0.7), new("Dropped", tree, Time: 1.05),
+        ];
     }
 
     private static Node Show(BuildingModel model, bool working, bool lit)

@@ -14,8 +14,8 @@ namespace Fenlo.Game.Art.Buildings;
 public static class Roller
 {
     public static readonly BuildingModel Model = new(
-        Hut.At(-3.2f, 0, -4.6f) + Mangle.At(2, 0, 3.4f) + Ball.At(0, 0, 1.1f).Around(3).At(-1.4f, 0, 7)
-        + Ball.Painted(Wood).At(-1.4f, 1.55f, 7) + Ball.Painted(Wood).At(7.4f, 0, 6.4f) + Bush().At(6, 0, -5) + Posy(Pink).At(-8.6f, 0, -1))
+        Hut.At(-3.2f, 0, -4.6f) + Mangle.At(2, 0, 3.4f) + Ball.Painted(Wood).At(7.4f, 0, 6.4f) + Posy(Pink).At(-8.6f, 0, -1)
+        + (Box(2.6f, 0.8f, 6.8f, DarkWood) + Ball.At(0, 0.4f, -2.1f).Repeated(3, z: 2.1f)).Turned(y: 60).At(5.4f, 0, -5))
     {
         Parts =
         [
