@@ -14,9 +14,9 @@ public sealed class LoadingScene : GameScene
     {
         Backdrop = Palette.ForestFloor;
         Camera.Size = 30;
-        Camera.Focus = new(0, 0, -30);
+        Camera.Focus = new(0, 0, -100);
         World.Add(new Landscape()).Show(0);
-        World.Add(new Parade());
+        World.Add(new Parade { Position = new(0, 0, -68) });
         Add(new LoadingPage(session, opening, Ui.Add(new LoadingPageView()), openMainScene));
     }
 }
