@@ -12,7 +12,7 @@ internal sealed unsafe class GameLoop(FenloGame game, FrameClock clock, GameWind
     /// <summary>How often a minimised game looks whether it was told to stop.</summary>
     private const int DozeMilliseconds = 250;
 
-    private readonly WindowInput input = new(game.Stage);
+    private readonly WindowInput input = new(game.Stage, Display.MayEchoClicks);
     private bool closed;
 
     public void Run(CancellationToken stop)

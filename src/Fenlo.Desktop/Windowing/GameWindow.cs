@@ -1,5 +1,4 @@
 using Fenlo.Game.Art;
-using Fenlo.Platform.Storage;
 using SDL;
 using static SDL.SDL3;
 
@@ -19,7 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(bool fullscreen)
     {
-        StartVideo();
+        Display.Connect(Title);
         var scale = FirstScale();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Context = new(Title, (int)(FirstWidth * scale), (int)(FirstHeight * scale), flags);
@@ -65,28 +64,6 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyCursor(hand);
         Context.Dispose();
     }
-
-    private static void StartVideo()
-    {
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-
-        // Looking for Wayland where there can be none would only print a puzzling error.
-        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        }
-
-        // With no display SDL falls back on a driver that shows nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        {
-            throw new StartRefusedException("Fenlo found no display: start it from a desktop, or set DISPLAY or WAYLAND_DISPLAY.");
-        }
-    }
-
-    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     /// <summary>As large as the desktop's own scale asks, as far as that fits on it.</summary>
     private static float FirstScale()

@@ -1,14 +1,14 @@
 using Fenlo.Platform.Input;
 using Fenlo.Platform.Scene;
 using SDL;
-using static SDL.SDL3;
 
 namespace Fenlo.Desktop.Windowing;
 
 /// <summary>Hands the window's mouse, touch and key events to the stage.</summary>
-internal sealed class WindowInput(Stage stage)
+/// <param name="mayEchoClicks">A very short click may be reported twice.</param>
+internal sealed class WindowInput(Stage stage, bool mayEchoClicks)
 {
-    /// <summary>Some window managers have a very short click reported twice; no hand presses again as soon as this.</summary>
+    /// <summary>No hand presses again as soon as this.</summary>
     private const ulong EchoNanoseconds = 8_000_000;
 
     private static readonly Vector2 Outside = new(-1);
@@ -58,12 +58,11 @@ internal sealed class WindowInput(Stage stage)
         _ => null,
     };
 
-    private bool IsEcho(in SDL_MouseButtonEvent press) => press.timestamp < releasedAt + EchoNanoseconds;
+    private bool IsEcho(in SDL_MouseButtonEvent press) => mayEchoClicks && press.timestamp < releasedAt + EchoNanoseconds;
 
     private void Touch(in SDL_TouchFingerEvent touch)
     {
-        // A touchpad reports its fingers too, but they move the mouse.
-        if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+        if (!Display.IsTouchScreen(touch.touchID))
         {
             return;
         }

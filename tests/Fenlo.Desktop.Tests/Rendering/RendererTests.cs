@@ -9,6 +9,7 @@ using static Fenlo.Platform.Geometry.Kit;
 
 namespace Fenlo.Desktop.Tests.Rendering;
 
+[Collection(nameof(GlWindow))]
 public sealed class RendererTests : IDisposable
 {
     private static readonly Rgba Green = 0x60C060;

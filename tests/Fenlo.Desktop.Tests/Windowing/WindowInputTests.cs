@@ -9,15 +9,15 @@ namespace Fenlo.Desktop.Tests.Windowing;
 public sealed class WindowInputTests
 {
     [Theory]
-    [InlineData(1, new[] { 0, 0 })]
-    [InlineData(1, new[] { 0, 0, 1, 1 })]
-    [InlineData(2, new[] { 0, 0, 1, 1, 60, 60, 61, 61 })]
-    public void A_short_click_counts_once_even_if_it_is_reported_twice(int expected, int[] pressAndReleaseMilliseconds)
+    [InlineData(false, 2, new[] { 0, 0, 1, 1 })]
+    [InlineData(true, 1, new[] { 0, 0, 1, 1 })]
+    [InlineData(true, 2, new[] { 0, 0, 1, 1, 60, 60, 61, 61 })]
+    public void Clicks_within_one_frame_all_count_but_their_echoes_do_not(bool mayEcho, int expected, int[] pressAndReleaseMilliseconds)
     {
         using var stage = new Stage(new Typography([], new Dictionary<string, Picture>()));
         var clicks = 0;
         stage.Current.Ui.Add(new Button("Everywhere")).Clicked += () => clicks++;
-        var input = new WindowInput(stage);
+        var input = new WindowInput(stage, mayEcho);
 
         foreach (var (i, milliseconds) in pressAndReleaseMilliseconds.Index())
         {
