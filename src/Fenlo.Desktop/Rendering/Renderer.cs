@@ -12,6 +12,7 @@ public sealed class Renderer : IViewRenderer, IDisposable
 {
     private const int ViewIdleFrames = 2;
     private const int IconIdleFrames = 3600;
+    private const long SoftwareTextureBytes = 24 << 20;
 
     /// <summary>How much of its square an icon's model fills; the outline takes the rest.</summary>
     private const float IconShare = 0.92f;
@@ -35,6 +36,9 @@ public sealed class Renderer : IViewRenderer, IDisposable
         // Skia would take any answer for these to mean that the context is EGL's.
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(functions);
+
+        // Without a graphics card Skia's textures are the program's own memory.
+        skia.SetResourceCacheLimit(window.IsSoftware ? SoftwareTextureBytes : skia.GetResourceCacheLimit());
         world = new(gl);
         icons = new(IconIdleFrames, key => RenderIcon(key.Shape, key.Pixels));
         views = new(ViewIdleFrames, key => new(gl, skia, key.Width, key.Height));

@@ -11,8 +11,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 {
     private const int TargetIdleFrames = 2;
 
-    /// <summary>A picture with more pixels than this is sharp enough without being drawn larger.</summary>
-    private const int MostDoubledPixels = 2560 * 1440;
+    /// <summary>A picture with more pixels than this is not drawn larger: a laptop's graphics could not keep up.</summary>
+    private const int MostDoubledPixels = 1920 * 1200;
 
     /// <summary>The least step in depth that gets an outline, in world units: more than patches of ground lie apart.</summary>
     private const float LeastOutlinedStep = 0.4f;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fenlo.Platform.Storage;
 using SDL;
 using static SDL.SDL3;
@@ -7,11 +8,13 @@ namespace Fenlo.Desktop.Windowing;
 /// <summary>The connection to the desktop.</summary>
 internal static class Display
 {
+    private const string ExtendedInputHint = "SDL_VIDEO_X11_XINPUT2";
+
     /// <summary>
     /// Under some window managers, X11's extended input has a very short click reported twice. Only a touch screen needs that input, so
     /// without one it is turned off and every click is exact.
     /// </summary>
-    public static bool MayEchoClicks => SDL_GetCurrentVideoDriver() == "x11" && HasTouchScreen();
+    public static bool MayEchoClicks => SDL_GetCurrentVideoDriver() == "x11" && SDL_GetHint(ExtendedInputHint) != "0";
 
     /// <exception cref="StartRefusedException">There is no display.</exception>
     public static void Connect(string applicationName)
@@ -27,20 +30,11 @@ internal static class Display
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
-        StartVideo();
-        if (SDL_GetCurrentVideoDriver() == "x11" && !HasTouchScreen())
+        if (OperatingSystem.IsLinux() && !LinuxHasTouchScreen())
         {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-            StartVideo();
+            SDL_SetHint(ExtendedInputHint, "0");
         }
-    }
 
-    /// <summary>A touchpad reports fingers too, but they move the mouse.</summary>
-    public static bool IsTouchScreen(SDL_TouchID device) => SDL_GetTouchDeviceType(device) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
-
-    private static void StartVideo()
-    {
         // With no display SDL falls back on a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
@@ -48,10 +42,20 @@ internal static class Display
         }
     }
 
-    private static bool HasTouchScreen()
+    /// <summary>SDL could tell only once it has started, and then it is too late for the hint.</summary>
+    private static bool LinuxHasTouchScreen()
     {
-        using var devices = SDL_GetTouchDevices();
-        return devices is not null && Enumerable.Range(0, devices.Count).Any(i => IsTouchScreen(devices[i]));
+        const string Properties = "B: PROP=";
+        const int Direct = 2;
+        try
+        {
+            return File.ReadLines("/proc/bus/input/devices").Any(line => line.StartsWith(Properties, StringComparison.Ordinal)
+                && int.TryParse(line.AsSpan(Properties.Length), NumberStyles.HexNumber, null, out var bits) && (bits & Direct) != 0);
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            return false;
+        }
     }
 
     private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

@@ -62,7 +62,8 @@ internal sealed class WindowInput(Stage stage, bool mayEchoClicks)
 
     private void Touch(in SDL_TouchFingerEvent touch)
     {
-        if (!Display.IsTouchScreen(touch.touchID))
+        // A touchpad reports its fingers too, but they move the mouse.
+        if (SDL3.SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
         {
             return;
         }

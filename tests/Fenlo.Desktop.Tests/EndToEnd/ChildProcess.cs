@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Fenlo.Testing;
 
 namespace Fenlo.Desktop.Tests.EndToEnd;
 

@@ -3,6 +3,7 @@ using Fenlo.Desktop.Windowing;
 using Fenlo.Game.Core;
 using Fenlo.Platform.Storage;
 using Fenlo.Playtest.Driving;
+using Fenlo.Testing;
 using SkiaSharp;
 
 namespace Fenlo.Desktop.Tests.EndToEnd;
