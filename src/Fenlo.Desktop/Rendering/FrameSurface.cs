@@ -14,7 +14,8 @@ internal sealed class FrameSurface : IDisposable
     {
         offscreen = onWindow ? null : new(gl, TargetKind.Frame, width, height);
         skia.ResetContext();
-        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(Framebuffer, (uint)GLEnum.Rgba8));
+        var info = new GRGlFramebufferInfo(Framebuffer, (uint)GLEnum.Rgba8);
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, info);
         Surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 

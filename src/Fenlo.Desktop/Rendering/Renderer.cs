@@ -113,7 +113,8 @@ public sealed class Renderer : IViewRenderer, IDisposable
         Workload = default;
         var (scene, width, height) = (stage.Current, (int)stage.Pixels.X, (int)stage.Pixels.Y);
         var frame = frames[(width, height, onWindow)];
-        DrawWorld(new(scene.World, scene.Camera, scene.Time, scene.Night, scene.Backdrop with { A = 255 }, width, height), frame.Framebuffer);
+        var shot = new Shot(scene.World, scene.Camera, scene.Time, scene.Night, scene.Backdrop with { A = 255 }, width, height);
+        DrawWorld(shot, frame.Framebuffer);
         stage.Draw(Painter, frame.Surface.Canvas);
         EndFrame();
         return frame.Surface;

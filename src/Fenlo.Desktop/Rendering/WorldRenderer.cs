@@ -123,6 +123,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
         // From far away full outlines would drown the small things.
         var opacity = float.Lerp(0.72f, 0.42f, Math.Clamp((shot.Camera.Size - 30) / 90, 0, 1));
+        var reach = new Vector2(outlineTexels) / new Vector2(surfaces.Width, surfaces.Height);
         var backdrop = new Vector4(shot.Backdrop.R, shot.Backdrop.G, shot.Backdrop.B, 255) / 255 * (shot.Backdrop.A / 255f);
 
         program.Use();
@@ -132,7 +133,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         program.Set("toShadow", shot.PictureToShadow(lift: 0.02f + unitsPerTexel));
         program.Set("backdrop", backdrop);
         program.Set("night", shot.Night);
-        program.Set("outline", new Vector4(outlineTexels / surfaces.Width, outlineTexels / surfaces.Height, step / shot.DepthRange, opacity));
+        program.Set("outline", new Vector4(reach, step / shot.DepthRange, opacity));
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 

@@ -7,7 +7,8 @@ namespace Fenlo.Desktop.Tests.EndToEnd;
 /// <summary>A program run on a given display, or on none, and away from the desktop of whoever runs the tests.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly string[] DesktopVariables = ["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "DBUS_SESSION_BUS_ADDRESS", "SDL_VIDEO_DRIVER"];
+    private static readonly string[] DesktopVariables =
+        ["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "DBUS_SESSION_BUS_ADDRESS", "SDL_VIDEO_DRIVER"];
 
     private readonly Process process;
     private readonly Task<string> errors;

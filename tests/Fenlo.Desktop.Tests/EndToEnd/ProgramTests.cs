@@ -32,17 +32,18 @@ public sealed class ProgramTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = Start(display.Name);
         WaitToSee(closed, bar.Wallet.Rect);
+        var clicked = DateTime.UtcNow;
         display.Click(bar.Wallet.Centre);
         WaitToSee(open, bar.Currencies.Rect);
-
-        var seen = DateTime.UtcNow;
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit().Code);
         using var saves = SaveStore.Open(folder.Path, new RecordingLog());
         Assert.Equal(SaveOpening.Loaded, saves.Opening);
         Assert.Equal(rehearsal.Game.Crystal, saves.Load(GameManager.CrystalKey));
-        Assert.True(saves.Load(GameManager.LastSeenKey) > seen.AddSeconds(-3), "What was pending at the end was not saved.");
+
+        // The game reads the clock once a second.
+        Assert.True(saves.Load(GameManager.LastSeenKey) > clicked.AddSeconds(-2), "What was pending at the end was not saved.");
 
         void WaitToSee(SKBitmap expected, SKRect area) => Eventually.True(() =>
         {

@@ -102,8 +102,11 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    private static void AssertNear(Rgba expected, SKColor actual) =>
-        Assert.True(Vector3.Distance(new(expected.R, expected.G, expected.B), new(actual.Red, actual.Green, actual.Blue)) < 10, $"{actual}");
+    private static void AssertNear(Rgba expected, SKColor actual)
+    {
+        var distance = Vector3.Distance(new(expected.R, expected.G, expected.B), new(actual.Red, actual.Green, actual.Blue));
+        Assert.True(distance < 10, $"{actual} is not like {(SKColor)expected}.");
+    }
 
     private SKColor At(SKBitmap picture, Vector3 point)
     {

@@ -15,7 +15,8 @@ public sealed class DrawListTests
         var nodes = new Node { Position = scatter.Position };
         for (var i = 0; i < 3000; i++)
         {
-            var (position, scale, turn) = (new Vector3(random.Next(-400, 400), 0, random.Next(-400, 400)), random.Next(1, 4), random.Next(360));
+            var position = new Vector3(random.Next(-400, 400), 0, random.Next(-400, 400));
+            var (scale, turn) = (random.Next(1, 4), random.Next(360));
             scatter.Place(position, scale, turn);
             nodes.Add(new Node(Post) { Position = position, Scale = new(scale), Turn = new(0, turn, 0) });
         }

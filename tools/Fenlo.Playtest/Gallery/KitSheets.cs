@@ -28,7 +28,8 @@ internal static class KitSheets
         sheets.Models("kit", Primitives.Select(item => new Exhibit(item.Label, new(item.Shape), Night: item.Label == "Glowing" ? 1 : 0)));
         sheets.Pictures("kit-icons", Primitives.Select(item => (item.Label, (Picture)new ModelPicture(item.Shape))));
 
-        var ground = Disc(400, Palette.ForestFloor) + Disc(70, Palette.Grass, 48).At(0, 0.02f, 0) + Disc(14, Palette.Earth, 24).At(0, 0.12f, 0);
+        var ground = Disc(400, Palette.ForestFloor) + Disc(70, Palette.Grass, 48).At(0, 0.02f, 0)
+            + Disc(14, Palette.Earth, 24).At(0, 0.12f, 0);
         var ring = Many(Primitives.Length, i => Primitives[i].Shape.At(0, 0, 36).Turned(y: 360f * i / Primitives.Length));
         sheets.View("kit-view", new Node(ground + ring), new Camera());
     }

@@ -7,6 +7,11 @@ uniform sampler2D picture;
 // The size of one pixel of the picture.
 uniform vec4 pixel;
 
+float brightness(float right, float up)
+{
+    return dot(texture(picture, place + pixel.xy * vec2(right, up)).rg, vec2(0.5));
+}
+
 void main()
 {
 #ifdef FINE
@@ -14,10 +19,10 @@ void main()
     result = texture(picture, place);
 #else
     // Finds which way an edge runs from the brightness at the pixel's corners, and blends along it.
-    float upperLeft = texture(picture, place + pixel.xy * vec2(-0.5, 0.5)).g;
-    float upperRight = texture(picture, place + pixel.xy * vec2(0.5, 0.5)).g;
-    float lowerLeft = texture(picture, place + pixel.xy * vec2(-0.5, -0.5)).g;
-    float lowerRight = texture(picture, place + pixel.xy * vec2(0.5, -0.5)).g;
+    float upperLeft = brightness(-0.5, 0.5);
+    float upperRight = brightness(0.5, 0.5);
+    float lowerLeft = brightness(-0.5, -0.5);
+    float lowerRight = brightness(0.5, -0.5);
     float rising = upperRight - lowerLeft, falling = upperLeft - lowerRight;
 
     // A thin line is as bright on one side as on the other, so the ridge between the diagonals counts too.
