@@ -1,3 +1,4 @@
+using Fenlo.Game.Buildings;
 using Fenlo.Game.Localisation;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Adverts;
@@ -29,7 +30,7 @@ public sealed class FirstStart(Session session)
         Ensure(GameManager.CrystalKey, 10);
         Ensure(GameManager.PlayCounterKey, 1);
         Ensure(GameManager.LanguageKey, Lang.IndexOf(session.SystemLanguage));
-        Ensure(SaveKey.Bool("UniqueLokasyon").For(1), true);
+        Ensure(Lokasyon.UniqueKey.For(Rings.CarpenterPlot), true);
         Ensure(SaveKey.Ints("AktifToplananMal", new int[10]), [5, 0, 0, 0, 0, 0, 0, 0, 0, 0]);
         Ensure(SaveKey.Int("ToplananMalSayisiForGetTotal"), 5);
         Ensure(YemManager.RightsKey, YemManager.FullRights);

@@ -18,10 +18,10 @@ public sealed class MainScene : GameScene
         var session = run.Session;
         Backdrop = Palette.ForestFloor;
         Landscape = World.Add(new Landscape());
-        Landscape.Show(1);
         Housekeeping = Add(new Housekeeping(session.Game));
         Shell = WireShell(session);
         SaveAlong(session.Game.SavePending);
+        Village = new(this);
         Ledger = new(this);
     }
 
@@ -30,6 +30,8 @@ public sealed class MainScene : GameScene
     public Landscape Landscape { get; }
 
     public Housekeeping Housekeeping { get; }
+
+    public VillageWiring Village { get; }
 
     public LedgerWiring Ledger { get; }
 
@@ -50,7 +52,6 @@ public sealed class MainScene : GameScene
         var pages = new PageReference(game, session.Sound, camera, top, layers);
         Add(new SaveWarning(session.Saves, session.Text, layers.Notices.Add(new Toast(SaveWarningSeconds))));
         layers.Notices.Add(new Curtain());
-        pages.ShowLayer(true);
         return new(session, layers, camera, top, Add(new UiNoktaci(game, top)), pages, Add(new DayCycle(game)));
     }
 }

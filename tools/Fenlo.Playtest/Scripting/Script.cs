@@ -48,6 +48,7 @@ public sealed class Script(Driver driver) : IDisposable
             ["tap", var name] => () => driver.Tap(name),
             ["tap", var name, var number] => () => driver.Tap(name, Whole(number)),
             ["hold", var name, var seconds] => () => driver.Hold(name, Number(seconds)),
+            ["plot", var number] => () => driver.Plot(Whole(number)),
             ["click", var x, var y] => () => driver.Click(Pixel(x, y)),
             ["drag", var x1, var y1, var x2, var y2] => () => driver.Drag(Pixel(x1, y1), Pixel(x2, y2)),
             ["wheel", var steps] => () => driver.Wheel((float)Number(steps)),

@@ -1,0 +1,25 @@
+using Fenlo.Game.Content;
+using Fenlo.Game.Core;
+using Fenlo.Game.Core.Pages;
+
+namespace Fenlo.Game.Buildings;
+
+/// <summary>Opens the page that belongs to the building on a plot.</summary>
+public sealed class PlotPages(Shell shell)
+{
+    private readonly Dictionary<string, Page> specialPages = [];
+
+    /// <summary>Says which page a tap on a special building opens.</summary>
+    public void Add(BuildingType special, Page page) => specialPages.Add(special.Name, page);
+
+    /// <summary>Opens the page of a building that earns nothing, if it has one.</summary>
+    public void ExtraPageOpener(BuildingType type)
+    {
+        if (specialPages.TryGetValue(type.Name, out var page))
+        {
+            Open(page);
+        }
+    }
+
+    private void Open(Page page) => shell.Camera.BolgeTiklandi |= shell.Pages.Open(page);
+}

@@ -1,0 +1,50 @@
+using Fenlo.Platform.Scene;
+
+namespace Fenlo.Playtest.Driving;
+
+public partial class Driver
+{
+    /// <summary>Points of a plot to aim at, since a button or a pickup may lie over its middle.</summary>
+    private static readonly Vector3[] Aims = [new(0, 0, 0), new(-9, 0, 0), new(9, 0, 0), new(0, 0, -9), new(0, 0, 9)];
+
+    /// <summary>Where a drag may begin, as shares of the screen.</summary>
+    private static readonly Vector2[] Grips = [new(0.5f, 0.5f), new(0.3f, 0.4f), new(0.7f, 0.4f), new(0.5f, 0.3f)];
+
+    /// <summary>Brings a plot into view, lets the camera settle, and taps it.</summary>
+    public void Plot(int number) => Click(ShowPlot(number));
+
+    /// <summary>Drags the map until a plot is in view and a tap on it would count, and gives the pixel to tap.</summary>
+    public Vector2 ShowPlot(int number)
+    {
+        const int MostDrags = 30;
+        var plot = Main.Village.Plots.Plots.ElementAtOrDefault(number - 1);
+        if (plot is not { Active: true })
+        {
+            throw new PlayException($"Plot {number} is not open.");
+        }
+
+        for (var drags = 0; drags < MostDrags; drags++)
+        {
+            WaitUntil(() => Main.Shell.Camera is { TapTimerIsUp: true, flag: false } && !Main.Village.Plots.WaveIsOpening);
+            var open = Aims.Select(aim => Main.ToScreen(plot.Position + aim)).Where(IsOnWorld).ToList();
+            if (open.Count > 0)
+            {
+                return open.FirstOrDefault(point => Main.ColliderAt(point) == plot.Collider, open[0]) * Stage.Scale;
+            }
+
+            if (Grips.Select(share => share * Main.Screen).Where(IsOnWorld).ToList() is not [var grip, ..])
+            {
+                break;
+            }
+
+            var way = Vector2.Clamp(Main.Screen / 2 - Main.ToScreen(plot.Position), -grip, Main.Screen - grip);
+            Drag(grip * Stage.Scale, (grip + way) * Stage.Scale);
+        }
+
+        throw new PlayException($"Plot {number} is covered.");
+    }
+
+    /// <summary>The point is well within the screen, and no control lies over it.</summary>
+    private bool IsOnWorld(Vector2 point) =>
+        point == Vector2.Clamp(point, Main.Screen * 0.1f, Main.Screen * 0.9f) && Main.ControlAt(point) is null;
+}
