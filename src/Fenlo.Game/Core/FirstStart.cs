@@ -3,6 +3,7 @@ using Fenlo.Game.Localisation;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Adverts;
 using Fenlo.Game.Rewards.Quests;
+using Fenlo.Game.Rewards.Returning;
 using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Core;
@@ -34,11 +35,11 @@ public sealed class FirstStart(Session session)
         Ensure(SaveKey.Ints("AktifToplananMal", new int[10]), [5, 0, 0, 0, 0, 0, 0, 0, 0, 0]);
         Ensure(SaveKey.Int("ToplananMalSayisiForGetTotal"), 5);
         Ensure(YemManager.RightsKey, YemManager.FullRights);
-        Ensure(SaveKey.Instant("timeMadenHakkiKaydet"), now);
-        Ensure(SaveKey.Int("BundleCevrimdisiSaatiUzatan1"), 0);
+        Ensure(DigRefill.PeriodStartKey, now);
+        Ensure(TimeAway.ExtraHoursKey, 0);
         Ensure(GunlukGorev.PeriodEndKey, now.AddDays(1));
-        Ensure(SaveKey.Instant("GunlukLastRewardDate"), now);
-        Ensure(SaveKey.Instant("Time24Hour"), now);
+        Ensure(GunlukHediye.LastClaimKey, now);
+        Ensure(TimeSpanforPrize.LastRefillKey, now);
         Ensure(AdsService.ConsentKey, true);
         if (IsNewGame)
         {

@@ -23,6 +23,7 @@ public sealed class MainScene : GameScene
         SaveAlong(session.Game.SavePending);
         Village = new(this);
         Ledger = new(this);
+        Economy = new(this);
     }
 
     public Shell Shell { get; }
@@ -34,6 +35,8 @@ public sealed class MainScene : GameScene
     public VillageWiring Village { get; }
 
     public LedgerWiring Ledger { get; }
+
+    public EconomyWiring Economy { get; }
 
     /// <summary>
     /// Has an action save what its owner keeps in memory, for as long as this scene lasts. It runs whenever anything else is saved, on

@@ -1,3 +1,4 @@
+using Fenlo.Game.Art.Buildings;
 using Fenlo.Platform.Geometry;
 using static Fenlo.Game.Art.Palette;
 using static Fenlo.Platform.Geometry.Kit;
@@ -22,9 +23,10 @@ internal static class FenloTools
 
     public static readonly Shape Quill = Lathe(4, Teal, (0, -0.7f), (0.12f, 0.4f), (0.7f, 1.8f), (0, 3.4f)).Scaled(1, 1, 0.6f);
 
-    public static readonly Shape Shovel = Handle(4) + Box(0.9f, 0.25f, 0.25f, Wood).At(0, -0.9f, 0)
-        + Extrusion(0.2f, Steel, (-0.9f, 2.8f), (0.9f, 2.8f), (0.9f, 4.1f), (0, 4.7f), (-0.9f, 4.1f))
-        + Sphere(0.65f, Coal, 5, 3).At(0, 3.7f, -0.4f);
+    public static readonly Shape Spade = Handle(4) + Box(0.9f, 0.25f, 0.25f, Wood).At(0, -0.9f, 0)
+        + Extrusion(0.2f, Steel, (-0.9f, 2.8f), (0.9f, 2.8f), (0.9f, 4.1f), (0, 4.7f), (-0.9f, 4.1f));
+
+    public static readonly Shape Shovel = Spade + Sphere(0.65f, Coal, 5, 3).At(0, 3.7f, -0.4f);
 
     /// <summary>About the crown of the head.</summary>
     public static readonly Shape Nightcap = Cylinder(1.45f, 0.5f, Snow).At(0, -0.65f, 0) + Taper(1.35f, 0.7f, 1.4f, Blue).At(0, -0.15f, 0)

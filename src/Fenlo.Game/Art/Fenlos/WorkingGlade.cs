@@ -19,8 +19,8 @@ public sealed class WorkingGlade : Node
             Add(new TreeFigure(1 + i % 3) { Position = new(9 * i - 36, 0, -20 - 6 * (i % 2)) });
         }
 
-        Add(new TreeFigure(1) { Position = new(-16, 0, -3), Shaking = true });
-        Add(new FenloFigure(FenloRole.Lumberjack) { Position = new(-11.5f, 0, -1), Turn = new(0, -100, 0), animNum = FenloMotion.Chopping })
+        Add(new TreeFigure(1) { Position = new(-17, 0, -4), Shaking = true });
+        Add(new FenloFigure(FenloRole.Lumberjack) { Position = new(-11.5f, 0, -2), Turn = new(0, -75, 0), animNum = FenloMotion.Chopping })
             .AxeInHand.Active = true;
 
         var workshop = Add(new BuildingFigure(Cutter.Model) { Position = new(9, 0, -6), Working = true });

@@ -1,0 +1,74 @@
+using Fenlo.Game.Art.Controls;
+using Fenlo.Game.Content;
+using Fenlo.Game.Core;
+using Fenlo.Game.Core.Pages;
+using Fenlo.Platform.Scene;
+using Fenlo.Platform.Storage;
+
+namespace Fenlo.Game.Buildings.Energy;
+
+/// <summary>One boost of the energy page: energy buys its levels, each 6 % dearer than the last.</summary>
+public sealed class EnerjiSpend : Behaviour
+{
+    /// <summary>Followed by a boost's name: its level.</summary>
+    public static readonly SaveKey<int> LevelKey = SaveKey.Int("EnerjiUpgradeSayisi");
+
+    private const double PriceGrowth = 1.06f;
+
+    private readonly Shell shell;
+    private readonly BoostType type;
+    private readonly EnerjiSpendView view;
+    private readonly SaveKey<int> levelKey;
+
+    /// <summary>The level.</summary>
+    private int upgradesayisi;
+
+    public EnerjiSpend(Shell shell, BoostType type, EnerjiSpendView view)
+    {
+        (this.shell, this.type, this.view) = (shell, type, view);
+        levelKey = LevelKey.For(type.NeyinEnerjisi.ToString());
+        upgradesayisi = Math.Min(shell.Saves.Load(levelKey), type.maxupgrade);
+        view.Buy.Clicked += HarcamaYap;
+        view.Buy.Attach(new HoldToRepeat(view.Buy, HarcamaYap));
+    }
+
+    private bool IsComplete => upgradesayisi == type.maxupgrade;
+
+    /// <summary>The price of the next level.</summary>
+    public double GuncelFiyat() => type.BaslangicFiyati * ZarvoPow.Pow(PriceGrowth, upgradesayisi + 1);
+
+    protected override void OnEnable() => GetText();
+
+    protected override void Update(float dt) => view.Buy.Affordable = shell.Game.Enerji >= GuncelFiyat();
+
+    /// <summary>Buys a level.</summary>
+    private void HarcamaYap()
+    {
+        if (IsComplete)
+        {
+            return;
+        }
+
+        if (shell.Game.Enerji < GuncelFiyat())
+        {
+            shell.Top.KaynakYok(Sprites.Energy);
+            return;
+        }
+
+        shell.Game.Enerji -= GuncelFiyat();
+        shell.Saves.Save(levelKey, ++upgradesayisi);
+        shell.Game[type.NeyinEnerjisi] += type.ArtacakYuzde;
+        shell.Sound.RandomizeSfx(SoundManager._harca);
+        GetText();
+        view.Celebrate();
+    }
+
+    private void GetText()
+    {
+        var percent = shell.Game[type.NeyinEnerjisi];
+        view._suanyuzdekac.Text = type.Fine ? $"+{percent:F2}%" : $"+{(int)percent}%";
+        view.lvl.Text = $"{shell.Text.levelkisa}. {upgradesayisi}";
+        view.Buy.Caption.Text = Sprites.Amount(Sprites.Energy, GuncelFiyat());
+        (view.Buy.Active, view.Complete.Active) = (!IsComplete, IsComplete);
+    }
+}

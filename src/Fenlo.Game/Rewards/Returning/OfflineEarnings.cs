@@ -1,0 +1,78 @@
+using Fenlo.Game.Art.Controls;
+using Fenlo.Game.Core;
+using Fenlo.Game.Core.Bar;
+using Fenlo.Game.Core.Pages;
+using Fenlo.Game.Rewards.Adverts;
+
+namespace Fenlo.Game.Rewards.Returning;
+
+/// <summary>The welcome-back pop-up, which pays for the time away: once, or twice over for an advert. Only collecting closes it.</summary>
+public sealed class OfflineEarnings : Page
+{
+    private const float ClosingSeconds = 0.35f;
+
+    private readonly Shell shell;
+    private readonly TimeAway away;
+    private readonly RewardAdsManager _ads;
+    private readonly OfflineEarningsView view;
+
+    /// <summary>What this showing has paid, which stays on the labels while the pop-up closes.</summary>
+    private Earnings? collected;
+
+    public OfflineEarnings(Shell shell, TimeAway away, RewardAdsManager ads, OfflineEarningsView view)
+        : base(shell.Pages, view)
+    {
+        (this.shell, this.away, _ads, this.view) = (shell, away, ads, view);
+        var (minute, capMinutes) = (shell.Text.dakika, (int)away.Cap.TotalMinutes);
+        view.afktimeslider.MaxValue = capMinutes;
+        view.afktime.Bind(() => (int)view.afktimeslider.Value, minutes => $"{minutes} {minute} / {capMinutes} {minute}");
+        view._parasi.Bind(() => OnOffer.Money, amount => Sprites.Amount(Sprites.Money, amount));
+        view._parasiEnerji.Bind(() => OnOffer.Energy, amount => Sprites.Amount(Sprites.Energy, amount));
+        view.Collect.Clicked += () => Collectit(1);
+        view.CollectDouble.Clicked += Collectit2x;
+    }
+
+    public event Action? Collected;
+
+    private Earnings OnOffer => collected ?? away.Waiting;
+
+    protected override void OnShown()
+    {
+        collected = null;
+        DisplayTime();
+    }
+
+    // The game can be minimised again with the pop-up open.
+    protected override void Update(float dt) => DisplayTime();
+
+    private void DisplayTime() => view.afktimeslider.Value = (float)(Math.Min(OnOffer.Seconds, away.Cap.TotalSeconds) / 60);
+
+    private void Collectit2x()
+    {
+        if (collected is null)
+        {
+            _ads.Request(AdvertReward.DoubleOffline, Reklamizlendi);
+        }
+    }
+
+    /// <summary>The advert was watched.</summary>
+    private void Reklamizlendi() => Collectit(2);
+
+    /// <param name="carpan">The factor.</param>
+    private void Collectit(int carpan)
+    {
+        if (collected is not null)
+        {
+            return;
+        }
+
+        collected = away.Take();
+        shell.Game.Para += OnOffer.Money * carpan;
+        shell.Game.Enerji += OnOffer.Energy * carpan;
+        shell.Top.FindMeEffect(FlyIn.Money, view._parasi);
+        shell.Top.FindMeEffect(FlyIn.Energy, view._parasiEnerji);
+        shell.Sound.RandomizeSfx(SoundManager._rewardget);
+        After(ClosingSeconds, Close);
+        Collected?.Invoke();
+    }
+}

@@ -1,0 +1,26 @@
+using Fenlo.Game.Buildings.Energy;
+using Fenlo.Game.Production.Feed;
+using Fenlo.Game.Rewards.Returning;
+
+namespace Fenlo.Game.Scenes;
+
+/// <summary>What pays or speeds things up beside the buildings' own work: coming back, boosts, feed and the golden tree.</summary>
+public sealed class EconomyWiring
+{
+    public EconomyWiring(MainScene scene)
+    {
+        var (shell, ledger) = (scene.Shell, scene.Ledger);
+        var (session, pages, bar) = (shell.Session, shell.Pages, shell.Top.View);
+
+        var earnings = pages.Add(new OfflineEarnings(shell, ledger.TimeAway, ledger.Ads, new(session)));
+        scene.Add(new Greeter(shell, ledger.TimeAway, earnings, pages.Add(new GunlukHediye(shell, new(shell.Text)))));
+        scene.Add(new TimeSpanforPrize(session));
+        pages.Add(new BoostsPage(shell), bar.Boosts);
+
+        var refill = new DigRefill(session, ledger.Feed, shell.Dots);
+        shell.Dots.CheckDigRights += refill.StartTiming;
+        Dig = pages.Add(new YemGenelUi(shell, ledger.Feed, refill, ledger.Ads, ledger.DailyQuests, new(session)), bar.Dig);
+    }
+
+    public YemGenelUi Dig { get; }
+}

@@ -1,0 +1,61 @@
+using Fenlo.Game.Core;
+using Fenlo.Game.Core.Bar;
+using Fenlo.Game.Production.Feed;
+using Fenlo.Game.Rewards.Returning;
+using Fenlo.Playtest.Driving;
+
+namespace Fenlo.Playtest.Gallery.Tours;
+
+internal static class EconomyTour
+{
+    public static IEnumerable<string> Walk(Driver play)
+    {
+        play.Restart(TimeSpan.FromHours(1.4), saves =>
+        {
+            saves.Save(GameManager.MoneyIncomeKey, 1234);
+            saves.Save(GameManager.EnergyIncomeKey, 12);
+            saves.Save(GunlukHediye.DaysKey, 2);
+            saves.Save(GunlukHediye.LastClaimKey, DateTime.UnixEpoch);
+            saves.Save(YemManager.RightsKey, 0);
+        });
+        play.WaitUntilReady();
+        yield return "welcome-back";
+
+        play.Tap("Collectit2x");
+        play.Wait(2);
+        yield return "advert";
+
+        play.WaitUntil(() => play.Shows("Get3"));
+        yield return "daily-gift";
+
+        play.Tap("Get3");
+        play.Wait(2);
+        play.Main.Shell.Top.BunuAc(BarIcon.Boosts);
+        play.Main.Shell.Top.BunuAc(BarIcon.Dig);
+        play.Tap("OpenEnerjiUpgPage");
+        play.Hold("HarcamaYap", 1);
+        play.Tap("HarcamaYap", 3);
+        yield return "boosts";
+
+        play.Tap("Closeit");
+        play.Tap("OpenYem");
+        yield return "dig";
+
+        play.Tap("itemYakala");
+        play.Wait(0.9);
+        yield return "digging";
+
+        play.Wait(1);
+        yield return "catch";
+
+        play.Tap("YakalananTikla");
+        play.Tap("itemYakala");
+        play.Wait(2);
+        play.Tap("YakalananTikla");
+        play.Game.ReklamKuponu = 1;
+        yield return "no-digs";
+
+        play.Main.Ledger.AdsService.ShowConsentPopup(() => { });
+        yield return "advert-consent";
+    }
+}
