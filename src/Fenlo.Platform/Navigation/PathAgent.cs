@@ -16,7 +16,6 @@ public sealed class PathAgent
     private int nextCorner;
     private float secondsToCorner;
     private float heading;
-    private bool walking;
     private bool turning;
     private bool wantsPath;
     private bool requested;
@@ -32,16 +31,17 @@ public sealed class PathAgent
             field = value;
             if (!value)
             {
-                walking = turning = wantsPath = false;
-                Velocity = default;
+                Stop();
             }
         }
     } = true;
 
     public Vector3 Velocity { get; private set; }
 
+    public bool IsMoving { get; private set; }
+
     /// <summary>It is on its way, or is about to be given one.</summary>
-    public bool HasPath => walking || wantsPath;
+    public bool HasPath => IsMoving || wantsPath;
 
     /// <summary>Asks for a path. Until that is found, within a few steps, the agent keeps to the one it has.</summary>
     public void GoTo(Vector3 point)
@@ -49,6 +49,12 @@ public sealed class PathAgent
         destination = new(point.X, point.Z);
         wantsPath = Enabled;
         PlanAnew();
+    }
+
+    public void Stop()
+    {
+        IsMoving = turning = wantsPath = false;
+        Velocity = default;
     }
 
     /// <summary>Turns smoothly towards a point, for an agent that stands.</summary>
@@ -87,7 +93,7 @@ public sealed class PathAgent
             Turn(dt);
         }
 
-        while (walking && dt >= secondsToCorner)
+        while (IsMoving && dt >= secondsToCorner)
         {
             dt -= secondsToCorner;
             node.Position = new(corners[nextCorner].X, 0, corners[nextCorner].Y);
@@ -95,7 +101,7 @@ public sealed class PathAgent
             SetOff();
         }
 
-        if (walking)
+        if (IsMoving)
         {
             secondsToCorner -= dt;
             node.Position += Velocity * dt;
@@ -104,8 +110,8 @@ public sealed class PathAgent
 
     private void SetOff()
     {
-        walking = nextCorner < corners.Count;
-        var leg = walking ? new Vector3(corners[nextCorner].X, 0, corners[nextCorner].Y) - node.Position : default;
+        IsMoving = nextCorner < corners.Count;
+        var leg = IsMoving ? new Vector3(corners[nextCorner].X, 0, corners[nextCorner].Y) - node.Position : default;
         secondsToCorner = leg.Length() / speed;
         Velocity = secondsToCorner > 0 ? leg / secondsToCorner : default;
         if (leg.LengthSquared() > 0.01f)

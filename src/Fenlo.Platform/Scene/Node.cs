@@ -40,6 +40,9 @@ public class Node(Shape? shape = null) : SceneObject<Node>
         }
     }
 
+    /// <summary>It is nearer than some distance to a point of the world.</summary>
+    public bool IsWithin(float distance, Vector3 point) => Vector3.DistanceSquared(WorldPosition, point) < distance * distance;
+
     /// <summary>Turns about the vertical towards a point of the world. The nodes above it must not be turned.</summary>
     public void Face(Vector3 point) => Turn = new(0, Angles.Heading(point - WorldPosition), 0);
 

@@ -1,0 +1,85 @@
+using Fenlo.Game.Buildings;
+using Fenlo.Game.Content;
+using Fenlo.Game.Core;
+using Fenlo.Platform.Scene;
+
+namespace Fenlo.Game.Production;
+
+/// <summary>The sales shelf. It has room for the six newest products; older ones soon sell themselves.</summary>
+public sealed class SatisCanvas : Behaviour
+{
+    public const int Room = 6;
+
+    private const float RareFactor = 10;
+
+    private readonly Shell shell;
+    private readonly LokasyonManager plots;
+    private readonly SatisCanvasView view;
+    private readonly List<UrunSatisTek> items = [];
+    private readonly Queue<UrunSatisTek> pool = [];
+
+    public SatisCanvas(Shell shell, LokasyonManager plots, SatisCanvasView view)
+    {
+        (this.shell, this.plots, this.view) = (shell, plots, view);
+        view.Touched += Flagla;
+    }
+
+    /// <summary>A product was sold, by a tap or by itself; the flag says that it was rare.</summary>
+    public event Action<CikanUrunBilgi, bool>? Sold;
+
+    /// <summary>What is for sale, oldest first.</summary>
+    public IReadOnlyList<UrunSatisTek> Items => items;
+
+    /// <summary>Shelves a product of some value and wood level.</summary>
+    public void UrunBas(CikanUrunBilgi product, double fiyat, int level)
+    {
+        var factor = CalculateEnderUrun();
+        var item = pool.TryDequeue(out var spare) ? spare : new(shell, this);
+        item.Offer(new(product, factor * fiyat, level, Rare: factor > 1));
+        items.Add(item);
+        if (items.Count > Room)
+        {
+            items[^(Room + 1)].Card.Lift();
+        }
+
+        view.Seat(item.Card);
+        GuideHelp(item);
+    }
+
+    /// <summary>Keeps a press on the shelf from counting as a tap on the world.</summary>
+    public void Flagla() => shell.Camera.lokasyonclicktimer = shell.Camera.movetimer = 0;
+
+    /// <summary>Takes away an item that has been sold. The last one that was crowded out gets its place.</summary>
+    internal void TakeDown(UrunSatisTek item)
+    {
+        items.Remove(item);
+        pool.Enqueue(item);
+        view.Clear(item.Card);
+        if (items.Count >= Room && items[^Room].Card is { Lifted: true } returning)
+        {
+            view.Seat(returning);
+        }
+
+        Sold?.Invoke(item.Ware.Product, item.Ware.Rare);
+    }
+
+    protected override void Update(float dt)
+    {
+        for (var i = items.Count - Room - 1; i >= 0; i--)
+        {
+            items[i].Overflow(dt);
+        }
+    }
+
+    /// <summary>The rare roll: the factor of the price.</summary>
+    private float CalculateEnderUrun() => shell.Game.EnderUrunYuzdesi() >= shell.Random.Next(1, 100) ? RareFactor : 1;
+
+    /// <summary>Points at the new item while the player has only one apprentice.</summary>
+    private void GuideHelp(UrunSatisTek item)
+    {
+        if (plots.Ciraklar.Count == 1)
+        {
+            view.PointAt(item.Card);
+        }
+    }
+}
