@@ -41,7 +41,7 @@ public sealed class Oduncu : Behaviour
     public bool geridonuyor { get; private set; }
 
     /// <summary>His home point.</summary>
-    public Vector3 _evim => _Ciftlik.Position + homeOffset;
+    public Vector3 _evim => _Ciftlik.Plot.Position + homeOffset;
 
     /// <summary>Walks to a point.</summary>
     public void Git(Vector3 point) => _nav.GoTo(point);

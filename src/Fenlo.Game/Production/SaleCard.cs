@@ -58,7 +58,7 @@ public sealed class SaleCard : Button
     public void Show(Ware ware)
     {
         this.ware = ware;
-        _icon.Picture = ProductModels.Of(ware.Product.UrunName).Icon;
+        _icon.Picture = ware.Product.Model.Icon;
         Skin = ware.Rare ? Golden : Plain;
         _ender.Active = rays.Active = ware.Rare;
     }

@@ -7,8 +7,7 @@ using Fenlo.Platform.Scene;
 namespace Fenlo.Game.Production;
 
 /// <summary>The field manager: it plants the trees of the current wave and sends idle lumberjacks to them.</summary>
-public sealed class TarlaYoneticisi(GameManager game, PathfindingService paths, Landscape landscape, IReadOnlyList<Oduncu> oduncular)
-    : Behaviour
+public sealed class TarlaYoneticisi(GameManager game, PathfindingService paths, IReadOnlyList<Oduncu> oduncular) : Behaviour
 {
     private const float DispatchSeconds = 0.3f;
 
@@ -17,7 +16,6 @@ public sealed class TarlaYoneticisi(GameManager game, PathfindingService paths, 
 
     private readonly List<Agac> available = [];
     private Node? grove;
-    private int plantedWave;
 
     /// <summary>Seconds since the last order was given.</summary>
     private float opencalistir;
@@ -35,19 +33,12 @@ public sealed class TarlaYoneticisi(GameManager game, PathfindingService paths, 
 
     public void RemoveToList(Agac tree) => available.Remove(tree);
 
-    /// <summary>Clears away the trees of the last wave, and shows those of the current one with the clearing inside them.</summary>
+    /// <summary>Clears away the trees of the last wave and plants those of the current one.</summary>
     public void AgacDalgaOpener()
     {
-        if (plantedWave == game.AgacDalgaNumarasi)
-        {
-            return;
-        }
-
-        plantedWave = game.AgacDalgaNumarasi;
-        landscape.Show(plantedWave);
         grove?.Destroy();
         grove = Scene.World.Add(new Node());
-        foreach (var (order, (position, level)) in TreeWaves.Of(plantedWave).Index())
+        foreach (var (order, (position, level)) in TreeWaves.Of(game.AgacDalgaNumarasi).Index())
         {
             var figure = grove.Add(new TreeFigure(level) { Position = position, Active = false });
             grove.Attach(new Agac(game, this, figure, level, order));
