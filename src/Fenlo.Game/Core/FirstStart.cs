@@ -1,5 +1,6 @@
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Localisation;
+using Fenlo.Game.Production;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Adverts;
 using Fenlo.Game.Rewards.Quests;
@@ -32,8 +33,8 @@ public sealed class FirstStart(Session session)
         Ensure(GameManager.PlayCounterKey, 1);
         Ensure(GameManager.LanguageKey, Lang.IndexOf(session.SystemLanguage));
         Ensure(Lokasyon.UniqueKey.For(Rings.CarpenterPlot), true);
-        Ensure(SaveKey.Ints("AktifToplananMal", new int[10]), [5, 0, 0, 0, 0, 0, 0, 0, 0, 0]);
-        Ensure(SaveKey.Int("ToplananMalSayisiForGetTotal"), 5);
+        Ensure(ToplamaAlani.StockKey, [5, 0, 0, 0, 0, 0, 0, 0, 0, 0]);
+        Ensure(ToplamaAlani.TotalKey, 5);
         Ensure(YemManager.RightsKey, YemManager.FullRights);
         Ensure(DigRefill.PeriodStartKey, now);
         Ensure(TimeAway.ExtraHoursKey, 0);

@@ -15,7 +15,7 @@ public sealed class SaleCard : Button
 
     private const float LiftHeight = CardHeight + 10;
 
-    private static readonly Slab Plain = Theme.Cream with { Radius = 13, Gloss = 0 , Face = Theme.Paper };
+    private static readonly Slab Plain = Theme.Cream with { Radius = 13, Gloss = 0, Face = Theme.Paper };
     private static readonly Slab Golden = Plain with { Face = 0xFFD54A, Gloss = 0.35f };
     private static readonly Slab RareTag = new(Palette.Purple, Theme.Ink, 10) { EdgeWidth = 2 };
     private static readonly Slab HalfPriceTag = RareTag with { Face = Theme.Red.Face };

@@ -23,6 +23,7 @@ public sealed class MainScene : GameScene
         SaveAlong(session.Game.SavePending);
         Village = new(this);
         Ledger = new(this);
+        Production = new(this);
         Economy = new(this);
     }
 
@@ -35,6 +36,8 @@ public sealed class MainScene : GameScene
     public VillageWiring Village { get; }
 
     public LedgerWiring Ledger { get; }
+
+    public ProductionWiring Production { get; }
 
     public EconomyWiring Economy { get; }
 

@@ -2,6 +2,7 @@ using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Content;
 using Fenlo.Game.Production;
+using Fenlo.Game.Rewards.Quests;
 using Fenlo.Platform.Navigation;
 
 namespace Fenlo.Game.Scenes;
@@ -28,6 +29,7 @@ public sealed class ProductionWiring
         Shelf = scene.Add(new SatisCanvas(shell, plots, shell.Layers.Hud.Add(new SatisCanvasView())));
         Places = new(Yard);
 
+        Shelf.Sold += (_, rare) => CountSale(rare);
         plots.Built += Staff;
         plots.PlacementEnded += _ => Yard.OpenFarmers();
         plots.WaveOpens += Field.AgacDalgaOpener;
@@ -47,6 +49,15 @@ public sealed class ProductionWiring
     public Workplaces Places { get; }
 
     public IReadOnlyList<Cirak> Apprentices => apprentices;
+
+    private void CountSale(bool rare)
+    {
+        scene.Ledger.DailyQuests.Raise(DailyQuest.Gorev_UrunSat);
+        if (rare)
+        {
+            scene.Ledger.DailyQuests.Raise(DailyQuest.Gorev_EnderEsyaSat);
+        }
+    }
 
     private void Staff(Lokasyon plot)
     {

@@ -12,6 +12,7 @@ public sealed record Tour(string Name, Func<Driver, IEnumerable<string>> Walk)
     public static IReadOnlyList<Tour> All { get; } =
     [
         new("shell", ShellTour.Walk),
+        new("production", ProductionTour.Walk),
         new("economy", EconomyTour.Walk),
     ];
 
