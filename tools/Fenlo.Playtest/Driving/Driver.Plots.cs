@@ -1,3 +1,4 @@
+using Fenlo.Game.Content;
 using Fenlo.Platform.Scene;
 
 namespace Fenlo.Playtest.Driving;
@@ -12,6 +13,33 @@ public partial class Driver
 
     /// <summary>Brings a plot into view, lets the camera settle, and taps it.</summary>
     public void Plot(int number) => Click(ShowPlot(number));
+
+    /// <summary>Opens the build menu and presses the button of a building's card.</summary>
+    public void Order(string building)
+    {
+        var menu = Main.Village.BuildMenu;
+        var card = menu.CardOf(BuildingTypes.Named(building));
+        if (!menu.IsRunning)
+        {
+            Tap("OpenBuildPage");
+        }
+
+        Tap($"Tab{menu.Lists.Index().First(list => list.Item.Cards.Contains(card)).Index + 1}Clicked");
+        Tap(card.View.buybutton);
+    }
+
+    /// <summary>Buys a building and places it, on the plot that the game offers unless another is given.</summary>
+    public void Build(string building, int? plot = null)
+    {
+        Order(building);
+        if (plot is { } chosen)
+        {
+            Plot(chosen);
+        }
+
+        Tap("Buildit");
+        WaitUntil(() => IsReady);
+    }
 
     /// <summary>Drags the map until a plot is in view and a tap on it would count, and gives the pixel to tap.</summary>
     public Vector2 ShowPlot(int number)

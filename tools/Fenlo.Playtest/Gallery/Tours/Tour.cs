@@ -13,6 +13,7 @@ public sealed record Tour(string Name, Func<Driver, IEnumerable<string>> Walk)
     [
         new("shell", ShellTour.Walk),
         new("production", ProductionTour.Walk),
+        new("village", VillageTour.Walk),
         new("economy", EconomyTour.Walk),
     ];
 

@@ -1,0 +1,80 @@
+using Fenlo.Game.Art;
+using Fenlo.Game.Art.Controls;
+using Fenlo.Game.Content;
+using Fenlo.Game.Localisation;
+using Fenlo.Platform.Ui;
+using static Fenlo.Game.Art.Controls.Widgets;
+
+namespace Fenlo.Game.Buildings.Menu;
+
+/// <summary>A card: the building's picture and name, and beside them its price, its lock, or a tick once all copies stand.</summary>
+public sealed class BuildingUiTekliView : Control
+{
+    private const float ActionWidth = 172;
+
+    private static readonly Slab EmptyPip = new(0xF0DFBF, 0xCDB083, 9) { EdgeWidth = 2 };
+    private static readonly Slab FullPip = EmptyPip with { Face = Theme.Green.Face, Edge = Theme.Green.Edge };
+
+    /// <summary>The count of copies built.</summary>
+    private readonly Label _kacaKac = Heading(size: 17);
+
+    /// <summary>The lock, with its text and the picture of what it waits for.</summary>
+    private readonly Control _buildGerekliKilit;
+    private readonly Label _buildGerekliName = Sentence(size: 16, lines: 3);
+    private readonly Image awaited = new(null, 44);
+
+    private readonly Control complete;
+    private readonly Control[] pips;
+
+    public BuildingUiTekliView(Card card, Lang text)
+    {
+        pips = [.. card.Prices.Select(_ => new Control { Width = 18, Height = 18 })];
+        var about = new Column(
+            Heading(card.Building.DisplayName(text), 22, Align.Start),
+            Sentence(Subtitle(card.Building.Kind, text), 15, Align.Start, lines: 1),
+            new Row([.. pips, _kacaKac]) { Gap = 5, Pack = Align.Start })
+        { Gap = 2 };
+
+        _buildGerekliKilit = new Row(new Image(Icons.Lock, 30), awaited, _buildGerekliName) { Skin = Theme.Hollow, Padding = new(8, 2), Gap = 6 };
+        complete = new Control(new Image(Icons.Tick, 34)) { Skin = FullPip with { Radius = 26, EdgeWidth = 3 }, Width = 52, Height = 52 };
+        var action = new Control(buybutton, _buildGerekliKilit, complete) { Width = ActionWidth, Height = 72 };
+        Add(ListRow(new(card.Building.Model.Icon, 86), about, action)).Skin = card.BundleBinasi ? Theme.GoldTile : Theme.Tile;
+    }
+
+    /// <summary>Buys the next copy.</summary>
+    public TextButton buybutton { get; } = new("BuildSender", width: ActionWidth);
+
+    public void ShowCopies(int built)
+    {
+        _kacaKac.Text = $"{built}/{pips.Length}";
+        for (var i = 0; i < pips.Length; i++)
+        {
+            pips[i].Skin = i < built ? FullPip : EmptyPip;
+        }
+    }
+
+    public void ShowOffer(string caption)
+    {
+        buybutton.Caption.Text = caption;
+        ShowOnly(buybutton);
+    }
+
+    public void ShowLock(string reason, Picture? picture = null)
+    {
+        (_buildGerekliName.Text, awaited.Picture, awaited.Active) = (reason, picture, picture is not null);
+        ShowOnly(_buildGerekliKilit);
+    }
+
+    public void ShowComplete() => ShowOnly(complete);
+
+    private static string Subtitle(BuildingKind kind, Lang text) => kind switch
+    {
+        BuildingKind.Apprentice => text.Cirak,
+        BuildingKind.Carpenter => text.MarangozT,
+        BuildingKind.Energy => text.Santral,
+        _ => text.OzelYapi,
+    };
+
+    private void ShowOnly(Control shown) =>
+        (buybutton.Active, _buildGerekliKilit.Active, complete.Active) = (shown == buybutton, shown == _buildGerekliKilit, shown == complete);
+}

@@ -1,0 +1,41 @@
+using Fenlo.Game.Art;
+using Fenlo.Game.Art.Controls;
+using Fenlo.Game.Art.Effects;
+using Fenlo.Game.Core;
+using Fenlo.Game.Localisation;
+using Fenlo.Platform.Scene;
+using Fenlo.Platform.Ui;
+
+namespace Fenlo.Game.Buildings.Siting;
+
+public sealed class MovingView
+{
+    private readonly Node picked;
+    private readonly Particles[] bursts;
+
+    public MovingView(Node world, Layers layers, Lang text)
+    {
+        picked = world.Add(PlotMarkers.Picked());
+        picked.Active = false;
+        bursts = [world.Add(PlotMarkers.Swapped()), world.Add(PlotMarkers.Swapped())];
+        _MoveDoneButton = new TextButton("MoveNapiyor", text.Desktop.Done, height: 64) { Anchor = Anchor.Bottom, Margin = 24 }.PopsIn();
+        Controls = layers.Overlay.Add(new Control(new Hint(Icons.Move, text.Desktop.MoveHint), _MoveDoneButton) { Active = false });
+    }
+
+    public Control Controls { get; }
+
+    public Button _MoveDoneButton { get; }
+
+    /// <summary>Marks the first plot of a swap, or none.</summary>
+    public void Mark(Lokasyon? plot) => (picked.Active, picked.Position) = (plot is not null, plot?.Position ?? default);
+
+    public void PlaySwap(params Lokasyon[] plots)
+    {
+        foreach (var (plot, burst) in plots.Zip(bursts))
+        {
+            burst.Position = plot.Position;
+            burst.Play();
+            plot.Figure?.PopUp();
+        }
+    }
+}
