@@ -19,14 +19,17 @@ public sealed class AccessoryKind
 
     public static readonly AccessoryKind Glasses = new("Gozluk", 1, AccessoryTypes.AllGlasses, Icons.Glasses, fenlo => fenlo.GlassesSlot);
 
-    private AccessoryKind(string stem, int topLevel, IReadOnlyList<AccessoryType> types, Picture icon, Func<FenloFigure, Node> slot)
+    private AccessoryKind(string name, int topLevel, IReadOnlyList<AccessoryType> types, Picture icon, Func<FenloFigure, Node> slot)
     {
-        (Types, Icon, Slot) = (types, icon, slot);
-        LevelKey = SaveKey.Int(stem, max: topLevel);
-        WornKey = SaveKey.Int($"Bolge{stem}Num");
+        (Name, Types, Icon, Slot) = (name, types, icon, slot);
+        LevelKey = SaveKey.Int(name, max: topLevel);
+        WornKey = SaveKey.Int($"Bolge{name}Num");
     }
 
     public static IReadOnlyList<AccessoryKind> All { get; } = [Hat, Moustache, Tie, Glasses];
+
+    /// <summary>The stem of its save keys and of its tab's operation.</summary>
+    public string Name { get; }
 
     public IReadOnlyList<AccessoryType> Types { get; }
 

@@ -20,5 +20,6 @@ public sealed class AksesuarlarinGame(SaveStore save)
     public IReadOnlyList<Accessory> Of(AccessoryKind kind) =>
         new[] { Sapkalar, Biyiklar, Kravatlar, Gozlukler }.First(list => list[0].Kind == kind);
 
-    private static Accessory[] Load(AccessoryKind kind, SaveStore save) => [.. kind.Types.Select((_, i) => new Accessory(kind, i + 1, save))];
+    private static Accessory[] Load(AccessoryKind kind, SaveStore save) =>
+        [.. kind.Types.Select((_, i) => new Accessory(kind, i + 1, save))];
 }

@@ -24,6 +24,7 @@ public sealed class MainScene : GameScene
         Village = new(this);
         Ledger = new(this);
         Production = new(this);
+        Accessories = new(this);
         Economy = new(this);
     }
 
@@ -38,6 +39,8 @@ public sealed class MainScene : GameScene
     public LedgerWiring Ledger { get; }
 
     public ProductionWiring Production { get; }
+
+    public AccessoryWiring Accessories { get; }
 
     public EconomyWiring Economy { get; }
 

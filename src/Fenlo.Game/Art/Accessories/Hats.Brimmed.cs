@@ -50,14 +50,17 @@ public static partial class Hats
 
     public static readonly Shape Bicorne = Hat(
         Cap(Felt, 1.3f),
-        Extrusion(0.5f, Felt, (-3, 0.1f), (0, -0.1f), (3, 0.1f), (2.7f, 0.9f), (1.7f, 1.3f), (0.9f, 2.3f), (-0.9f, 2.3f), (-1.7f, 1.3f), (-2.7f, 0.9f))
+        Extrusion(0.5f, Felt, (-3, 0.1f), (0, -0.1f), (3, 0.1f), (2.7f, 0.9f), (1.7f, 1.3f), (0.9f, 2.3f), (-0.9f, 2.3f), (-1.7f, 1.3f),
+            (-2.7f, 0.9f))
             .Turned(-14).At(0, 0, 1.75f),
-        Extrusion(0.3f, Gold, (-3.2f, 0.1f), (3.2f, 0.1f), (2.85f, 1.08f), (1.8f, 1.5f), (1, 2.5f), (-1, 2.5f), (-1.8f, 1.5f), (-2.85f, 1.08f))
+        Extrusion(0.3f, Gold, (-3.2f, 0.1f), (3.2f, 0.1f), (2.85f, 1.08f), (1.8f, 1.5f), (1, 2.5f), (-1, 2.5f), (-1.8f, 1.5f),
+            (-2.85f, 1.08f))
             .Turned(-14).At(0, 0, 1.75f),
         Skull(Felt).Scaled(1.35f).At(0, 1.25f, 0.3f).Turned(-14).At(0, 0, 1.75f));
 
     public static readonly Shape Tricorn = Hat(
-        Cap(0x8E2F3A, 2.1f), Feather(Snow).Scaled(1.1f).Turned(-5, 0, -30).At(0.6f, 1.2f, 0.9f), Skull(Coal).Turned(-30).At(0, 1.35f, 1.52f),
+        Cap(0x8E2F3A, 2.1f), Feather(Snow).Scaled(1.1f).Turned(-5, 0, -30).At(0.6f, 1.2f, 0.9f),
+        Skull(Coal).Turned(-30).At(0, 1.35f, 1.52f),
         (Flap(0.3f, 0x8E2F3A) + Flap(0.15f, Gold).Scaled(1.05f, 1.2f, 1)).Turned(8).At(0, -0.1f, 1.65f).Turned(y: 60).Around(3));
 
     private static Shape Flap(float depth, Rgba colour) =>
@@ -69,5 +72,6 @@ public static partial class Hats
 
     private static Shape Stetson(Rgba colour, Rgba ribbon) => Pinched(colour, ribbon).Scaled(1, 1.15f, 1)
         + Extrusion(0.18f, colour, (0, -2.5f), (1.2f, -2.3f), (1.8f, -1.9f), (1.8f, 1.9f), (1.2f, 2.3f), (0, 2.5f)).Turned(90).Mirrored()
-        + Extrusion(0.18f, colour, (0, -1.9f), (1.1f, -1.3f), (1.55f, 0), (1.1f, 1.3f), (0, 1.9f)).Turned(90).Turned(z: 42).At(1.75f, 0, 0).Mirrored();
+        + Extrusion(0.18f, colour, (0, -1.9f), (1.1f, -1.3f), (1.55f, 0), (1.1f, 1.3f), (0, 1.9f)).Turned(90).Turned(z: 42).At(1.75f, 0, 0)
+            .Mirrored();
 }

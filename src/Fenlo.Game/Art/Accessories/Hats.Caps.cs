@@ -21,7 +21,8 @@ public static partial class Hats
     public static readonly Shape Centurion = Hat(
         Cap(Gold, 1.7f), Band(1.95f, 0.4f, Amber), Extrusion(0.2f, Gold, (-0.6f, 0.2f), (0.6f, 0.2f), (0.5f, -1.2f), (-0.1f, -1.5f))
             .Turned(y: 65).At(1.95f, 0, 0.75f).Mirrored(),
-        (Arch(1.6f, 2, 0.4f, Amber, 35, 145) + Arch(2, 3.2f, 0.6f, Scarlet, 30, 150)).At(0, 0, 0.45f), Dot(0.3f, Scarlet).At(0, 0.35f, 1.95f));
+        (Arch(1.6f, 2, 0.4f, Amber, 35, 145) + Arch(2, 3.2f, 0.6f, Scarlet, 30, 150)).At(0, 0, 0.45f),
+        Dot(0.3f, Scarlet).At(0, 0.35f, 1.95f));
 
     public static readonly Shape Mortarboard = Hat(Scholar(Felt, Gold));
 
@@ -33,7 +34,8 @@ public static partial class Hats
 
     public static readonly Shape Fez = Hat(
         Taper(1.55f, 1.15f, 2.1f, 0xC62838, 12).At(0, 0.15f, 0), Bead(0.2f, Coal).At(0, 2.3f, 0),
-        Rod(new(0, 2.3f, 0), new(0.75f, 2.25f, 1.05f), 0.08f, Gold, 4), Rod(new(0.95f, 0.9f, 1.4f), new(0.75f, 2.3f, 1.05f), 0.3f, Gold, 5, 0.08f));
+        Rod(new(0, 2.3f, 0), new(0.75f, 2.25f, 1.05f), 0.08f, Gold, 4),
+        Rod(new(0.95f, 0.9f, 1.4f), new(0.75f, 2.3f, 1.05f), 0.3f, Gold, 5, 0.08f));
 
     public static readonly Shape BaseballCap = Hat(
         Cap(Sky, 1.7f), Cylinder(1.5f, 0.15f, Scarlet, 10).At(0, 0, 1.8f).Turned(y: 12), Bead(0.25f, Scarlet).At(0, 1.72f, 0),
@@ -52,7 +54,8 @@ public static partial class Hats
     public static readonly Shape Bandana = Hat(
         Cap(Scarlet, 1.35f), Skull(Scarlet).Scaled(0.9f).Turned(-35).At(0, 0.75f, 1.66f),
         Many(4, i => Spot(1.88f, 0.2f, Snow, 62, 42 + 92 * i)).Scaled(1, 0.74f, 1),
-        (Ball(0.4f, Scarlet) + Feather(Scarlet).Scaled(0.65f).Turned(z: -85) + Feather(Scarlet).Scaled(0.7f).Turned(z: -140)).At(1.75f, 0.15f, 0.9f));
+        (Ball(0.4f, Scarlet) + Feather(Scarlet).Scaled(0.65f).Turned(z: -85) + Feather(Scarlet).Scaled(0.7f).Turned(z: -140))
+            .At(1.75f, 0.15f, 0.9f));
 
     public static readonly Shape Propeller = Hat(
         Panels(8, [(1.9f, 0), (1.65f, 0.85f), (0.95f, 1.45f), (0, 1.65f)], Scarlet, Gold, Sky, Clover),
@@ -71,10 +74,12 @@ public static partial class Hats
 
     public static readonly Shape Santa = Hat(
         Torus(1.65f, 0.45f, Snow, 10).At(0, 0.2f, 0), Taper(1.65f, 0.85f, 1.7f, Scarlet, 10).At(0, 0.3f, 0),
-        Horn(Scarlet, 0.95f, 0.2f, new(0, 1.7f, 0), new(0.45f, 2.7f, 0.3f), new(1.6f, 2.4f, 0.9f)), Ball(0.55f, Snow).At(1.85f, 2.15f, 1.05f));
+        Horn(Scarlet, 0.95f, 0.2f, new(0, 1.7f, 0), new(0.45f, 2.7f, 0.3f), new(1.6f, 2.4f, 0.9f)),
+        Ball(0.55f, Snow).At(1.85f, 2.15f, 1.05f));
 
     public static readonly Shape Toque = Hat(
-        Panels(12, [(1.6f, 0), (1.5f, 1.7f)], Snow, 0xE6E4E8), Ball(1.1f, Snow).At(0, 2.2f, 1).Around(5), Dome(1.3f, Snow, 6, 2).At(0, 2.3f, 0));
+        Panels(12, [(1.6f, 0), (1.5f, 1.7f)], Snow, 0xE6E4E8), Ball(1.1f, Snow).At(0, 2.2f, 1).Around(5),
+        Dome(1.3f, Snow, 6, 2).At(0, 2.3f, 0));
 
     public static readonly Shape Headphones = Hat(Headset(Felt, Cup(Scarlet)));
 

@@ -71,7 +71,8 @@ public static partial class Hats
     public static readonly Shape Bow = Hat(Shape.Join(
         Ball(0.52f, 0xD93A78),
         (Extrusion(0.8f, 0xFF5C9D, (0, -0.2f), (1.6f, -0.8f), (2.1f, -0.3f), (2.1f, 0.8f), (1.6f, 1.3f), (0, 0.3f))
-            + Dot(0.22f, Snow).At(1.6f, 0.7f, 0.43f) + Dot(0.2f, Snow).At(1.5f, -0.25f, 0.43f) + Dot(0.17f, Snow).At(0.9f, 0.25f, 0.43f)).Mirrored())
+            + Dot(0.22f, Snow).At(1.6f, 0.7f, 0.43f) + Dot(0.2f, Snow).At(1.5f, -0.25f, 0.43f) + Dot(0.17f, Snow).At(0.9f, 0.25f, 0.43f))
+                .Mirrored())
         .Turned(-12, 0, -8).At(0, 1.15f, 0.8f));
 
     public static readonly Shape Rainbow = Hat(
@@ -80,7 +81,8 @@ public static partial class Hats
 
     public static readonly Shape Horseshoe = Hat(
         Cap(0x23906F, 1.3f),
-        (Arch(0.7f, 1.3f, 0.4f, Gold, 130, 410, 8) + Many(6, i => Dot(0.1f, DarkWood, 4).At(0, -1, 0.23f).Turned(z: 46 * i - 115))).At(0, 2.2f, 0.3f));
+        (Arch(0.7f, 1.3f, 0.4f, Gold, 130, 410, 8) + Many(6, i => Dot(0.1f, DarkWood, 4).At(0, -1, 0.23f).Turned(z: 46 * i - 115)))
+            .At(0, 2.2f, 0.3f));
 
     public static readonly Shape Ladybird = Hat(
         Dome(1.9f, Scarlet, 12, 4), Arch(1.8f, 1.94f, 0.12f, Coal, 0, 180, 6).Turned(y: 90),
@@ -90,7 +92,8 @@ public static partial class Hats
             + Bead(0.18f, Coal).At(0.7f, 2, 2.2f)).Mirrored());
 
     public static readonly Shape Burger = Hat(
-        Taper(1.65f, 1.85f, 0.5f, 0xE8A54B, 10), Cylinder(1.95f, 0.45f, 0x6B3A22, 10).At(0, 0.5f, 0), Box(3.2f, 0.12f, 3.2f, Gold).Turned(y: 45).At(0, 0.95f, 0),
+        Taper(1.65f, 1.85f, 0.5f, 0xE8A54B, 10), Cylinder(1.95f, 0.45f, 0x6B3A22, 10).At(0, 0.5f, 0),
+        Box(3.2f, 0.12f, 3.2f, Gold).Turned(y: 45).At(0, 0.95f, 0),
         Lathe(9, Leaf, (2.15f, 1.05f), (1.7f, 1.35f)), Band(1.85f, 0.25f, Scarlet).At(0, 1.25f, 0),
         (Dome(1.85f, 0xE8A54B, 10) + Many(7, i => Spot(1.85f, 0.13f, Snow, 22 + i % 2 * 24, 51 * i))).Scaled(1, 0.65f, 1).At(0, 1.5f, 0));
 
@@ -112,8 +115,10 @@ public static partial class Hats
 
     public static readonly Shape Nest = Hat(
         Lathe(9, 0x9B6A38, (1.2f, 0.2f), (1.95f, 0.7f), (1.8f, 1.2f), (1.3f, 1.1f), (0, 0.95f)),
-        Rod(new(-1.1f, 0.6f, 1.8f), new(1.2f, 1.15f, 1.8f), 0.1f, Straw, 3).Around(5), Ball(0.45f, 0xFFF6E2).Scaled(1, 1.3f, 1).At(-0.75f, 1.4f, 0.5f),
-        (Sphere(0.85f, Sky, 8, 4) + Cone(0.22f, 0.5f, Gold, 4).Turned(90).At(0, 0.1f, 0.75f) + Bead(0.13f, Coal).At(0.35f, 0.35f, 0.66f).Mirrored())
+        Rod(new(-1.1f, 0.6f, 1.8f), new(1.2f, 1.15f, 1.8f), 0.1f, Straw, 3).Around(5),
+        Ball(0.45f, 0xFFF6E2).Scaled(1, 1.3f, 1).At(-0.75f, 1.4f, 0.5f),
+        (Sphere(0.85f, Sky, 8, 4) + Cone(0.22f, 0.5f, Gold, 4).Turned(90).At(0, 0.1f, 0.75f)
+            + Bead(0.13f, Coal).At(0.35f, 0.35f, 0.66f).Mirrored())
             .At(0.35f, 1.8f, 0));
 
     public static readonly Shape MirrorBall = Hat(
@@ -126,7 +131,8 @@ public static partial class Hats
         Cap(Gold, 1.3f), Balloon(Scarlet, new(-0.95f, 2.7f, 0.7f)), Balloon(Sky, new(0.95f, 2.6f, 0.7f)), Balloon(Leaf, new(0, 3.4f, 0)));
 
     private static Shape JesterPoint(Rgba colour) =>
-        Horn(colour, 0.85f, 0.12f, new(0.5f, 0.6f, 0.6f), new(1.7f, 1.9f, 1), new(2.7f, 1.4f, 1.3f)) + Ball(0.36f, Gold).At(2.9f, 1.1f, 1.35f);
+        Horn(colour, 0.85f, 0.12f, new(0.5f, 0.6f, 0.6f), new(1.7f, 1.9f, 1), new(2.7f, 1.4f, 1.3f))
+            + Ball(0.36f, Gold).At(2.9f, 1.1f, 1.35f);
 
     private static Shape Sausage(float radius, float halfLength, Rgba colour) => Lathe(
         7, colour, (0, -halfLength - radius), (radius * 0.8f, -halfLength - radius * 0.6f), (radius, -halfLength), (radius, halfLength),

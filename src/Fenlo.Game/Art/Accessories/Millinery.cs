@@ -50,13 +50,15 @@ internal static class Millinery
     public static Shape Flower(Rgba petals) =>
         Patch(petals, [.. Enumerable.Range(0, 15).Select(i => Polar(i % 3 == 0 ? 0.3f : 0.68f, 24 * i))]) + Cone(0.26f, 0.15f, Gold, 5);
 
-    public static Shape Feather(Rgba colour) => Extrusion(0.14f, colour, (0, 0), (0.42f, 0.9f), (0.4f, 1.7f), (-0.1f, 2.4f), (-0.36f, 1.2f));
+    public static Shape Feather(Rgba colour) =>
+        Extrusion(0.14f, colour, (0, 0), (0.42f, 0.9f), (0.4f, 1.7f), (-0.1f, 2.4f), (-0.36f, 1.2f));
 
     /// <summary>A flat band that stands on the x-y plane and curves round the origin between two angles.</summary>
     public static Shape Arch(float inner, float outer, float depth, Rgba colour, float from = 0, float to = 180, int steps = 6)
     {
         var angles = Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, (float)i / steps)).ToArray();
-        return Extrusion(depth, colour, [.. angles.Select(a => Polar(outer, a)), .. Enumerable.Reverse(angles).Select(a => Polar(inner, a))]);
+        return Extrusion(depth, colour, [.. angles.Select(a => Polar(outer, a)),
+            .. Enumerable.Reverse(angles).Select(a => Polar(inner, a))]);
     }
 
     /// <summary>A bent horn through the points, thinning from its first radius to its last.</summary>
@@ -70,17 +72,8 @@ internal static class Millinery
     }
 
     /// <summary>A dome of coloured panels, like a beach ball's.</summary>
-    public static Shape Panels(int count, (float Radius, float Y)[] profile, params Rgba[] colours) => Many(count, panel =>
-        Many(profile.Length - 1, i => Gore(count, profile[i], profile[i + 1], colours[panel % colours.Length])).Turned(y: 360f * panel / count));
-
-    private static Shape Gore(int count, (float Radius, float Y) low, (float Radius, float Y) high, Rgba colour)
-    {
-        var (sin, cos) = float.SinCosPi(1f / count);
-        var slant = new Vector2((high.Radius - low.Radius) * cos, high.Y - low.Y);
-        var (foot, head, length) = (low.Radius * sin, MathF.Max(high.Radius * sin, 0.01f), slant.Length());
-        return Patch(colour, (-foot, 0), (foot, 0), (head, -length), (-head, -length))
-            .Turned(float.RadiansToDegrees(MathF.Atan2(slant.Y, -slant.X))).At(0, low.Y, low.Radius * cos);
-    }
+    public static Shape Panels(int count, (float Radius, float Y)[] profile, params Rgba[] colours) =>
+        Lathe(count, panel => colours[panel % colours.Length], profile);
 
     public static (float X, float Y) Polar(float radius, float degrees)
     {

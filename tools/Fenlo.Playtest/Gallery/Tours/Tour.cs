@@ -14,6 +14,7 @@ public sealed record Tour(string Name, Func<Driver, IEnumerable<string>> Walk)
         new("shell", ShellTour.Walk),
         new("production", ProductionTour.Walk),
         new("village", VillageTour.Walk),
+        new("accessories", AccessoryTour.Walk),
         new("economy", EconomyTour.Walk),
     ];
 
