@@ -38,6 +38,9 @@ public class GameScene
     /// <summary>Seconds of game time since the scene began.</summary>
     public double Time => Scheduler.Time;
 
+    /// <summary>The share of a physics step that has passed since the last one. Bodies are drawn by it, so that they move evenly.</summary>
+    public float PhysicsLead => Scheduler.PhysicsLead;
+
     internal Typography? Typography { get; set; }
 
     internal Scheduler Scheduler { get; } = new();

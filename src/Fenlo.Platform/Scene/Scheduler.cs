@@ -23,6 +23,8 @@ internal sealed class Scheduler
 
     public double Time { get; private set; }
 
+    public float PhysicsLead => (float)((Time - physicsTime) / PhysicsStep);
+
     public void QueueStart(Behaviour behaviour) => starting.Enqueue(behaviour);
 
     public void Begin(Sequence sequence)
