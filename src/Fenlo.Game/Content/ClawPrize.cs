@@ -11,10 +11,10 @@ public sealed record ClawPrize(Kind Kind, int Maxitem, int Each, float Scale)
 {
     public static IReadOnlyList<ClawPrize> All { get; } =
     [
-        new(Para, 44, 36, 1),
-        new(Enerji, 28, 36, 1),
-        new(Crystal, 16, 2, 1),
-        new(Ticket, 8, 1, 1.2f),
+        new(Para, 40, 36, 1),
+        new(Enerji, 25, 36, 1),
+        new(Crystal, 14, 2, 1),
+        new(Ticket, 7, 1, 1.2f),
         new(Solucan, 5, 1, 1.4f),
         new(CoinDrop, 2, 1, 1.2f),
     ];

@@ -18,12 +18,12 @@ public sealed class Claw
     private const float RestY = 2, BottomY = -287;
 
     /// <summary>The seconds after the drop at which each part of the course begins.</summary>
-    private const float Sinks = 0.3f, Closes = 1.7f, Lifts = 2.5f, Rests = 4.3f;
+    private const float Sinks = 0.3f, Closes = 2, Lifts = 2.7f, Rests = 4.7f;
 
-    private const float OpenDegrees = 42, TurningSpeed = 90, Torque = 300;
+    private const float OpenDegrees = 42, TurningSpeed = 90, Torque = 160;
 
     /// <summary>As in any arcade, the grip goes slack for a moment on the way up: when, for how many seconds and by how much.</summary>
-    private const float Slackens = 3.15f, SlackSeconds = 0.8f, SlackDegrees = 10;
+    private const float Slackens = 3.45f, SlackSeconds = 0.8f, SlackDegrees = 17;
 
     /// <summary>How the head swings after the carriage: a spring's stiffness and damping.</summary>
     private const float SwayStiffness = 70, SwayDamping = 7;

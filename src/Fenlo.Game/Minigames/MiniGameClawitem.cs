@@ -6,8 +6,8 @@ namespace Fenlo.Game.Minigames;
 /// <summary>One prize in the claw machine: a round capsule.</summary>
 public sealed class MiniGameClawitem
 {
-    private const float PlainRadius = 20;
-    private static readonly Material Plastic = new(Friction: 0.45f, Bounce: 0.15f);
+    private const float PlainRadius = 22;
+    private static readonly Material Plastic = new(Friction: 0.25f, Bounce: 0.15f);
 
     public MiniGameClawitem(PhysicsWorld world, ClawPrize prize)
     {

@@ -25,6 +25,7 @@ public sealed class MainScene : GameScene
         Ledger = new(this);
         Production = new(this);
         Accessories = new(this);
+        Arcade = new(this);
         Economy = new(this);
     }
 
@@ -41,6 +42,8 @@ public sealed class MainScene : GameScene
     public ProductionWiring Production { get; }
 
     public AccessoryWiring Accessories { get; }
+
+    public ArcadeWiring Arcade { get; }
 
     public EconomyWiring Economy { get; }
 

@@ -15,6 +15,8 @@ public sealed record Tour(string Name, Func<Driver, IEnumerable<string>> Walk)
         new("production", ProductionTour.Walk),
         new("village", VillageTour.Walk),
         new("accessories", AccessoryTour.Walk),
+        new("claw", ArcadeTour.Claw),
+        new("coin-drop", ArcadeTour.CoinDrop),
         new("economy", EconomyTour.Walk),
     ];
 
