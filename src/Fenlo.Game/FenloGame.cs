@@ -1,6 +1,7 @@
 using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Core;
 using Fenlo.Game.Scenes;
+using Fenlo.Game.Services;
 using Fenlo.Platform.Scene;
 using Fenlo.Platform.Storage;
 
@@ -12,12 +13,19 @@ public sealed class FenloGame : IDisposable
     public FenloGame(Session session)
     {
         Session = session;
+        Network = new(session.Devices.Network);
+        Network.checkInternetConnection();
+        Cloud = Stage.Lasting.Add(new ZarvoCloud(session));
         Load(session.Saves.Opening);
     }
 
     public Session Session { get; }
 
     public Stage Stage { get; } = new(Sprites.NewTypography());
+
+    public NetworkState Network { get; }
+
+    public ZarvoCloud Cloud { get; }
 
     /// <summary>The main scene, or null while the game is loading.</summary>
     public MainScene? Main => Stage.Current as MainScene;

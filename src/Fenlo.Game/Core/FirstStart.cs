@@ -41,9 +41,11 @@ public sealed class FirstStart(Session session)
         Ensure(GunlukGorev.PeriodEndKey, now.AddDays(1));
         Ensure(GunlukHediye.LastClaimKey, now);
         Ensure(TimeSpanforPrize.LastRefillKey, now);
-        Ensure(AdsService.ConsentKey, true);
         if (IsNewGame)
         {
+            // Consent that an older save has lost is asked for again, not assumed.
+            Ensure(AdsService.ConsentKey, true);
+
             // Part of the file's form, though nothing reads them.
             Ensure(GameManager.FirstRunKey, true);
             Ensure(SaveKey.Int("DailyPassAtlandi"), 0);

@@ -27,6 +27,7 @@ public sealed class MainScene : GameScene
         Accessories = new(this);
         Arcade = new(this);
         Economy = new(this);
+        Services = new(this, run);
     }
 
     public Shell Shell { get; }
@@ -46,6 +47,8 @@ public sealed class MainScene : GameScene
     public ArcadeWiring Arcade { get; }
 
     public EconomyWiring Economy { get; }
+
+    public ServicesWiring Services { get; }
 
     /// <summary>
     /// Has an action save what its owner keeps in memory, for as long as this scene lasts. It runs whenever anything else is saved, on

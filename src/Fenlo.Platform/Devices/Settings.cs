@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Fenlo.Platform.Devices;
 
 /// <summary>What whoever installs the game can set. An address that is null was not set, and its control shows as unavailable.</summary>
@@ -6,7 +8,8 @@ public sealed record Settings
     public string ApplicationId { get; init; } = "com.Zarvo.kestrix";
 
     /// <summary>The game's page in the store: the address that was set, or else the market address of the application id.</summary>
-    public Uri? StoreUrl
+    [AllowNull]
+    public Uri StoreUrl
     {
         get => field ?? new Uri("market://details?id=" + Uri.EscapeDataString(ApplicationId));
         init;

@@ -24,7 +24,7 @@ public sealed class SettingsFileTests : IDisposable
 
         Assert.Equal(new CloudAccess(new Uri("https://example.org/Fenlo/Cloud.php"), Key), settings.Cloud);
         Assert.Equal("from-environment", settings.PlayerId);
-        Assert.Equal("market://details?id=a%26b", settings.StoreUrl!.OriginalString);
+        Assert.Equal("market://details?id=a%26b", settings.StoreUrl.OriginalString);
         Assert.DoesNotMatch($"{Key}|from-", $"{settings} {settings.Cloud}");
         Assert.Empty(log.Problems);
     }

@@ -70,6 +70,18 @@ public partial class Driver : IDisposable
         }
     }
 
+    /// <summary>Plays until something is so that waits for the network, which takes real time. Game time passes no faster than that.</summary>
+    public void WaitForReply(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        bool IsSoAfterRest()
+        {
+            Thread.Sleep(StepTime);
+            return condition();
+        }
+
+        WaitUntil(IsSoAfterRest, what: what);
+    }
+
     /// <summary>Plays through the loading until the bar is there and the village is back.</summary>
     public void WaitUntilReady()
     {

@@ -18,6 +18,7 @@ public sealed record Tour(string Name, Func<Driver, IEnumerable<string>> Walk)
         new("claw", ArcadeTour.Claw),
         new("coin-drop", ArcadeTour.CoinDrop),
         new("economy", EconomyTour.Walk),
+        new("menu", MenuTour.Walk),
     ];
 
     /// <summary>Walks in a language, pausing at each stop until its page has popped in.</summary>

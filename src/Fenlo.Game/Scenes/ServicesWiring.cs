@@ -1,0 +1,28 @@
+using Fenlo.Game.Services;
+
+namespace Fenlo.Game.Scenes;
+
+/// <summary>The menu with its cloud controls and privacy panel, the sign-in, the notifications and the rate-us page.</summary>
+public sealed class ServicesWiring
+{
+    public ServicesWiring(MainScene scene, FenloGame run)
+    {
+        var (shell, session) = (scene.Shell, run.Session);
+        var view = new MenuView(shell.Text, shell.Game.Language);
+        var menu = shell.Pages.Add(new MenuGeneralSettings(shell, view, run.Reload), shell.Top.View.Menu);
+        var account = scene.Add(new GPManager(session, run.Cloud));
+        view.Attach(new CloudControls(run.Cloud, account, run.Network, view));
+        view.Recovery.Attach(new CloudRecovery(session, run.Cloud, view.Recovery, run.Reload));
+        view.Consent.Attach(new GDPR(session, scene.Ledger.AdsService, view.Consent));
+        scene.Add(new AndroidNotifications(session.Devices.Notifications, session.Clock, menu));
+        Privacy = scene.Add(new PrivacyPoliycStart(session, run.Stage, shell.Layers.Notices.Add(new PrivacyPromptView(shell.Text.Desktop))));
+
+        var rating = new RateUsView(shell.Text);
+        shell.Top.View.Right.Add(rating.Opener);
+        RateUs = shell.Pages.Add(new rateusui(shell, rating));
+    }
+
+    public PrivacyPoliycStart Privacy { get; }
+
+    public rateusui RateUs { get; }
+}
