@@ -1,4 +1,9 @@
+using Fenlo.Game.Art.Buildings;
+using Fenlo.Game.Buildings;
 using Fenlo.Game.Buildings.Energy;
+using Fenlo.Game.Content;
+using Fenlo.Game.Core;
+using Fenlo.Game.Production;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Returning;
 
@@ -9,7 +14,7 @@ public sealed class EconomyWiring
 {
     public EconomyWiring(MainScene scene)
     {
-        var (shell, ledger) = (scene.Shell, scene.Ledger);
+        var (shell, ledger, village) = (scene.Shell, scene.Ledger, scene.Village);
         var (session, pages, bar) = (shell.Session, shell.Pages, shell.Top.View);
 
         var earnings = pages.Add(new OfflineEarnings(shell, ledger.TimeAway, ledger.Ads, new(session)));
@@ -20,7 +25,23 @@ public sealed class EconomyWiring
         var refill = new DigRefill(session, ledger.Feed, shell.Dots);
         shell.Dots.CheckDigRights += refill.StartTiming;
         Dig = pages.Add(new YemGenelUi(shell, ledger.Feed, refill, ledger.Ads, ledger.DailyQuests, new(session)), bar.Dig);
+        village.PlotPages.Add(BuildingTypes.YemTutma, Dig);
+
+        scene.Add(new FastUpgrade(shell, village.Plots, bar.Left.Add(new FastUpgradeView())));
+        village.Plots.Built += plot => Equip(plot, shell, ledger);
     }
 
     public YemGenelUi Dig { get; }
+
+    private static void Equip(Lokasyon plot, Shell shell, LedgerWiring ledger)
+    {
+        if (plot.Figure is SandDuneFigure dune)
+        {
+            plot.Attach(new YemKurekAcan(ledger.Feed, dune));
+        }
+        else if (plot.Figure is GoldenTreeFigure tree)
+        {
+            plot.Collider.Pressed += plot.Attach(new GoldTree(shell, ledger.DailyQuests, tree)).Press;
+        }
+    }
 }

@@ -24,7 +24,7 @@ public sealed class TimeAway : Behaviour
     private readonly SaveStore saves;
     private DateTime? pausedAt;
 
-    /// <remarks>It must be made before the village, which overwrites the saved incomes.</remarks>
+    /// <remarks>It must be made with the scene, before the buildings come back and overwrite the saved incomes.</remarks>
     public TimeAway(GameManager game, SaveStore saves)
     {
         (this.game, this.saves) = (game, saves);
