@@ -1,6 +1,7 @@
 using Fenlo.Game.Accessories;
 using Fenlo.Game.Accessories.Chest;
 using Fenlo.Game.Accessories.Collections;
+using Fenlo.Game.Accessories.Dressing;
 using Fenlo.Game.Content;
 
 namespace Fenlo.Game.Scenes;
@@ -14,6 +15,12 @@ public sealed class AccessoryWiring
         Registry = new(shell.Saves);
         plots.Built += plot => plot._bagliPanel?.Outfit.Restore(Registry);
 
+        var page = scene.Village.UpgradePage;
+        Wardrobe = new(shell.Sound, shell.Text, () => page._kimdeyiz.Outfit, new(Registry, shell.Sound, shell.Text));
+        page.View._tab3Page.Add(Wardrobe.View);
+        page.View.Add(Wardrobe.View.PopUp);
+        page.Rebound += Wardrobe.Refresh;
+
         var draw = new HatDraw(Registry.Sapkalar, shell.Saves, shell.Random, () => plots.Ciraklar.Count);
         Chest = new(shell, draw, scene.Ledger.Ads, scene.Ledger.DailyQuests, new(shell.Session));
         shell.Pages.Add(Chest, shell.Top.View.HatChest);
@@ -26,6 +33,8 @@ public sealed class AccessoryWiring
     }
 
     public AksesuarlarinGame Registry { get; }
+
+    public Wardrobe Wardrobe { get; }
 
     public KutuCikarUi Chest { get; }
 }

@@ -1,4 +1,5 @@
 using Fenlo.Game.Accessories;
+using Fenlo.Game.Buildings;
 using Fenlo.Game.Core;
 using Fenlo.Platform.Storage;
 using Fenlo.Playtest.Driving;
@@ -28,6 +29,32 @@ internal static class AccessoryTour
         play.Tap("ShowQuests");
         play.Tap("OpenCollections");
         yield return "collections";
+
+        play.Tap("Closeit");
+        play.Plot(Rings.CarpenterPlot);
+        play.Tap("Tab3Clicked");
+        play.Tap("ChooseThis", 2);
+        yield return "hat-pop-up";
+
+        play.Tap("Giy");
+        yield return "hats";
+
+        play.Tap("AksesuarBiyikTiklandi");
+        play.Tap("ChooseThis");
+        play.Tap("Giy");
+        yield return "moustaches";
+
+        play.Tap("ChooseThis");
+        yield return "moustache-pop-up";
+
+        play.Tap("CloseChoosen");
+        play.Tap("AksesuarKravatTiklandi");
+        play.Tap("ChooseThis", 2);
+        play.Tap("Giy");
+        yield return "ties";
+
+        play.Tap("AksesuarGozlukTiklandi");
+        yield return "no-glasses";
     }
 
     /// <summary>Two hats in three, but not the first chest's, and all moustaches and ties.</summary>
@@ -35,6 +62,7 @@ internal static class AccessoryTour
     {
         Villages.Middle(saves);
         saves.Save(GameManager.CrystalKey, 240);
+        saves.Save(AccessoryKind.Hat.WornKey.For(2), 1);
         var accessories = new AksesuarlarinGame(saves);
         foreach (var hat in accessories.Sapkalar.Where(hat => hat.Numarasi % 3 != 2))
         {
