@@ -11,7 +11,8 @@ public static class Rings
     /// <summary>The plots of the two buildings that stand from the start.</summary>
     public const int CarpenterPlot = 1, WoodCentrePlot = 4;
 
-    private static readonly (int LastPlot, int Plots, int OpensAt)[] Table = [(7, 6, 0), (18, 11, 5), (35, 17, 16), (63, 28, 33), (Plots, 39, 61)];
+    private static readonly (int LastPlot, int Plots, int OpensAt)[] Table =
+        [(7, 6, 0), (18, 11, 5), (35, 17, 16), (63, 28, 33), (Plots, 39, 61)];
 
     /// <summary>The wave, from 1, that a number of placed buildings has reached.</summary>
     public static int Wave(int placed) => Table.Count(ring => placed >= ring.OpensAt);

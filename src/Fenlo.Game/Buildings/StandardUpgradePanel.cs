@@ -3,6 +3,7 @@ using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Art.Fenlos;
 using Fenlo.Game.Content;
 using Fenlo.Game.Core;
+using Fenlo.Game.Production;
 using Fenlo.Platform.Scene;
 using Fenlo.Platform.Storage;
 using Fenlo.Platform.Ui;
@@ -15,9 +16,12 @@ public sealed class StandardUpgradePanel : Behaviour, IEarner
     public const int TopFeedLevel = 10;
 
     /// <summary>The next three are followed by the plot's number.</summary>
-    public static readonly SaveKey<int> LevelKey = SaveKey.Int("BolgeLevel", 1, min: 1);
+    public static readonly SaveKey<int> LevelKey = SaveKey.Int("BolgeLevel", 1, min: 1, max: HighestSoundLevel);
     public static readonly SaveKey<int> FeedLevelKey = SaveKey.Int("BolgeYemLevel", max: TopFeedLevel);
     public static readonly SaveKey<int> FeedExperienceKey = SaveKey.Int("BolgeYemExp", max: 1_000_000);
+
+    /// <summary>Far beyond what anyone can pay for; a little higher, prices no longer fit a double.</summary>
+    private const int HighestSoundLevel = 20_000;
 
     private const float IncomeGrowth = 1.01f, PriceGrowth = 1.02f, EnergyPriceGrowth = 1.033f;
     private const float SharePerLevel = 0.1f;

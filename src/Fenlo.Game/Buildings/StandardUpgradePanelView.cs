@@ -31,7 +31,7 @@ public sealed class StandardUpgradePanelView
         if (type.Kind != BuildingKind.WoodCentre)
         {
             var level = new Control(_lvl) { Skin = TagSkin, Height = 22, Padding = new(8, 0), Anchor = Anchor.Centre };
-            tags.Add(new Marker(plot, new(0, type.Model.Height + 1, 0), new Column(level, _slidercd) { Gap = 1 }));
+            tags.Add(new Marker(plot, new(0, type.Model.Height + 3, 0), new Column(level, _slidercd) { Gap = 1 }));
         }
     }
 

@@ -1,5 +1,6 @@
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Core.Bar;
+using Fenlo.Game.Production;
 
 namespace Fenlo.Game.Content;
 
@@ -86,8 +87,8 @@ public static class BuildingTypes
     public static IReadOnlyList<BuildingType> All { get; } =
         [Marangoz, OdunMerkezi, .. Workers, .. PowerPlants, YemTutma, KutuAcilim, GoldenTree, MiniGorev, OyunMakinesi, .. Bonuses];
 
-    /// <summary>The type of an internal name that may come from a save; null if there is none.</summary>
-    public static BuildingType? Find(string name) => All.FirstOrDefault(type => type.Name == name);
+    /// <summary>The type that a save names for a plot; null if there is none that a player could have placed.</summary>
+    public static BuildingType? Find(string name) => All.Except([Marangoz, OdunMerkezi]).FirstOrDefault(type => type.Name == name);
 
     public static BuildingType Named(string name) => All.First(type => type.Name == name);
 

@@ -43,5 +43,6 @@ public static class Cards
             : new(type, firstCopy ?? price, price * Curve.SecondCopy, price * Curve.ThirdCopy);
     }
 
-    private static Card Bonus(string name, string after) => new(BuildingTypes.Named(name), 0.0) { Requirement = BuildingTypes.Named(after) };
+    private static Card Bonus(string name, string after) =>
+        new(BuildingTypes.Named(name), 0.0) { Requirement = BuildingTypes.Named(after) };
 }

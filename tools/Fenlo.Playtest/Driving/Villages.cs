@@ -8,7 +8,7 @@ namespace Fenlo.Playtest.Driving;
 /// <summary>Writes villages into a save, as playing would have left them.</summary>
 public static class Villages
 {
-    /// <summary>Two rings in the middle of a game: seven apprentices, a second carpenter, two power plants and every special building.</summary>
+    /// <summary>Two rings: seven apprentices, a second carpenter, two power plants and every special building.</summary>
     public static void Middle(SaveStore saves)
     {
         Build(
@@ -45,8 +45,9 @@ public static class Villages
     {
         foreach (var (name, level) in buildings)
         {
-            var plot = Enumerable.Range(1, Rings.Plots).First(plot => Rings.FirstBuilding(plot) is null && !saves.Has(Lokasyon.BuildingKey.For(plot)));
-            Put(saves, plot, name, level);
+            var free = Enumerable.Range(1, Rings.Plots)
+                .First(plot => Rings.FirstBuilding(plot) is null && !saves.Has(Lokasyon.BuildingKey.For(plot)));
+            Put(saves, free, name, level);
         }
     }
 

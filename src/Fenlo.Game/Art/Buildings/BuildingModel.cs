@@ -1,6 +1,7 @@
 using Fenlo.Game.Art.Fenlos;
 using Fenlo.Platform.Geometry;
 using Fenlo.Platform.Ui;
+using Fenlo.Platform.Ui.Text;
 
 namespace Fenlo.Game.Art.Buildings;
 
@@ -19,6 +20,8 @@ public sealed class BuildingModel(Shape body)
     public Shape Whole => field ??= Assemble();
 
     public Picture Icon => field ??= new ModelPicture(Whole);
+
+    public Picture Silhouette => field ??= new ModelPicture(Whole.Painted(0xB99B78).Glowing());
 
     public float Height => Whole.Mesh.Bounds.Max.Y;
 

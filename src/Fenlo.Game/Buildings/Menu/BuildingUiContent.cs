@@ -8,12 +8,19 @@ namespace Fenlo.Game.Buildings.Menu;
 /// <summary>One list of the build menu. The first copy of each card uncovers the next.</summary>
 public sealed class BuildingUiContent
 {
+    /// <summary>These first cards keep their rows while they are covered, so that a young list is not a blank page.</summary>
+    private const int RowsInView = 4;
+
     private readonly SaveStore saves;
 
     public BuildingUiContent(Shell shell, LokasyonManager plots, CardList list, Column rows)
     {
         (saves, List) = (shell.Saves, list);
-        Cards = [.. list.Cards.Select((card, i) => new BuildingUiTekli(shell, plots, this, i + 1, rows.Add(new BuildingUiTekliView(card, shell.Text))))];
+        Cards = [.. list.Cards.Select((card, i) => new BuildingUiTekli(shell, plots, this, i + 1, new(card, shell.Text)))];
+        foreach (var card in Cards)
+        {
+            rows.Add(card.View);
+        }
     }
 
     public CardList List { get; }
@@ -32,7 +39,8 @@ public sealed class BuildingUiContent
     {
         foreach (var card in Cards)
         {
-            card.View.Active = card.mynum <= acik + 1 || card.Card.BundleBinasi;
+            card.View.Active = card.IsUncovered || card.mynum <= RowsInView;
+            card.View.Turn(card.IsUncovered);
             card.Alindi();
         }
     }

@@ -23,6 +23,8 @@ public sealed class BuildingUiTekli(Shell shell, LokasyonManager plots, Building
 
     public int Copies { get; private set; } = shell.Saves.Load(_content.List.CopiesKey(number));
 
+    public bool IsUncovered => mynum <= _content.acik + 1 || Card.BundleBinasi;
+
     /// <summary>The card before it, if that one has later copies, which must then be built first.</summary>
     private BuildingUiTekli? _bendenOncekiSira =>
         _content.Cards.ElementAtOrDefault(mynum - 2) is { Card.TekBina: false } before ? before : null;

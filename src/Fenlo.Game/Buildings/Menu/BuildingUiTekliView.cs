@@ -12,6 +12,7 @@ public sealed class BuildingUiTekliView : Control
 {
     private const float ActionWidth = 172;
 
+    private static readonly Slab Back = Theme.Tile with { Face = 0xE8D3AC };
     private static readonly Slab EmptyPip = new(0xF0DFBF, 0xCDB083, 9) { EdgeWidth = 2 };
     private static readonly Slab FullPip = EmptyPip with { Face = Theme.Green.Face, Edge = Theme.Green.Edge };
 
@@ -23,7 +24,7 @@ public sealed class BuildingUiTekliView : Control
     private readonly Label _buildGerekliName = Sentence(size: 16, lines: 3);
     private readonly Image awaited = new(null, 44);
 
-    private readonly Control complete;
+    private readonly Control face, back, complete;
     private readonly Control[] pips;
 
     public BuildingUiTekliView(Card card, Lang text)
@@ -35,14 +36,19 @@ public sealed class BuildingUiTekliView : Control
             new Row([.. pips, _kacaKac]) { Gap = 5, Pack = Align.Start })
         { Gap = 2 };
 
-        _buildGerekliKilit = new Row(new Image(Icons.Lock, 30), awaited, _buildGerekliName) { Skin = Theme.Hollow, Padding = new(8, 2), Gap = 6 };
-        complete = new Control(new Image(Icons.Tick, 34)) { Skin = FullPip with { Radius = 26, EdgeWidth = 3 }, Width = 52, Height = 52 };
+        _buildGerekliKilit = new Row(new Image(Icons.Lock, 30), awaited, _buildGerekliName) { Skin = Theme.Hollow, Padding = new(8, 2) };
+        complete = new Image(Icons.Tick, 48);
         var action = new Control(buybutton, _buildGerekliKilit, complete) { Width = ActionWidth, Height = 72 };
-        Add(ListRow(new(card.Building.Model.Icon, 86), about, action)).Skin = card.BundleBinasi ? Theme.GoldTile : Theme.Tile;
+        face = Add(ListRow(new(card.Building.Model.Icon, 86), about, action));
+        face.Skin = card.BundleBinasi ? Theme.GoldTile : Theme.Tile;
+        back = Add(new Row(new Image(card.Building.Model.Silhouette, 86), new Image(Icons.Lock, 34)) { Skin = Back, Height = 106 });
     }
 
     /// <summary>Buys the next copy.</summary>
     public TextButton buybutton { get; } = new("BuildSender", width: ActionWidth);
+
+    /// <summary>A card that is not uncovered shows only the outline of its building.</summary>
+    public void Turn(bool uncovered) => (face.Active, back.Active) = (uncovered, !uncovered);
 
     public void ShowCopies(int built)
     {
@@ -75,6 +81,9 @@ public sealed class BuildingUiTekliView : Control
         _ => text.OzelYapi,
     };
 
-    private void ShowOnly(Control shown) =>
-        (buybutton.Active, _buildGerekliKilit.Active, complete.Active) = (shown == buybutton, shown == _buildGerekliKilit, shown == complete);
+    private void ShowOnly(Control shown)
+    {
+        buybutton.Active = _buildGerekliKilit.Active = complete.Active = false;
+        shown.Active = true;
+    }
 }

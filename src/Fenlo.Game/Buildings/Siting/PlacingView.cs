@@ -34,9 +34,9 @@ public sealed class PlacingView
         _buildUi = layers.Overlay.Add(new Control(new Hint(Icons.Build, text.Desktop.PlaceHint), buttons) { Active = false });
     }
 
-    public Button Confirm { get; } = IconButton("Buildit", Icons.Tick, 66, Theme.Green with { Radius = 34 });
+    public Button Confirm { get; } = IconButton("Buildit", Icons.Tick, 72, Theme.Cream with { Radius = 37 }).Pulses(0.04f);
 
-    public Button Cancel { get; } = IconButton("Cancelit", Icons.Close, 66, Theme.Red with { Radius = 34 });
+    public Button Cancel { get; } = IconButton("Cancelit", Icons.Close, 58, Theme.Red with { Radius = 30 });
 
     public Particles Dust { get; } = Effect.Placing();
 

@@ -21,7 +21,7 @@ public sealed class UpgradeBolgeUiView : PageFrame
     private const float WindowHeight = 196;
 
     /// <summary>The live view's camera: half the height of its picture, and how far above the ground it aims, in world units.</summary>
-    private const float ZoomSize = 15, AimHeight = 7;
+    private const float ZoomSize = 13.5f, AimHeight = 5.5f;
 
     private readonly SceneView _ZoomCamera;
 
@@ -29,7 +29,7 @@ public sealed class UpgradeBolgeUiView : PageFrame
         : base("", text.upgsubtitle)
     {
         (Card.Height, Body.Gap) = (CardHeight, 8);
-        _ZoomCamera = new(world) { Backdrop = Palette.Grass, CornerRadius = 15, Camera = { Size = ZoomSize } };
+        _ZoomCamera = new(world) { Backdrop = Palette.Grass, CornerRadius = 13, Camera = { Size = ZoomSize } };
         _infoyem = new Row(new Image(Icons.Feeding, 36), Outlined(text.Desktop.FeedInfo, 17, Align.Start, lines: 2))
         {
             Skin = Theme.Well,
@@ -39,7 +39,7 @@ public sealed class UpgradeBolgeUiView : PageFrame
             Active = false,
         }.PopsIn();
         (Left.Anchor, Left.Margin, Right.Anchor, Right.Margin) = (Anchor.Left, 8, Anchor.Right, 8);
-        Body.Add(new Control(_ZoomCamera, Left, Right, _infoyem) { Skin = Theme.Well with { Radius = 18 }, Padding = 3, Height = WindowHeight });
+        Body.Add(new Control(_ZoomCamera, Left, Right, _infoyem) { Skin = Theme.Well, Padding = 3, Height = WindowHeight });
 
         Tabs = Body.Add(new Tabs(sound));
         _yemAlani = FeedArea();

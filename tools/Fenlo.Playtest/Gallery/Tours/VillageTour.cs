@@ -50,6 +50,8 @@ internal static class VillageTour
 
         play.Tap("Closeit");
         play.Tap("OpenBuildPage");
+        play.Wheel(-4);
+        play.Wait(1);
         yield return "specials";
 
         play.Tap("Closeit");

@@ -1,0 +1,79 @@
+using Fenlo.Game.Buildings;
+using Fenlo.Game.Content;
+using Fenlo.Game.Core;
+using Fenlo.Playtest.Driving;
+
+namespace Fenlo.Game.Tests.Buildings;
+
+public sealed class BuildMenuTests
+{
+    private const string Four = "Zimparaci Boyaci Bukucu Dilimleyici";
+
+    [Theory]
+    [InlineData("", "Zimparaci", 0)]
+    [InlineData("", "Boyaci", null)]
+    [InlineData("Zimparaci", "Boyaci", 0)]
+    [InlineData("Zimparaci Boyaci Bukucu", "Zimparaci", null)]
+    [InlineData(Four, "Zimparaci", 1)]
+    [InlineData(Four + " Hediyelikci", "Hediyelikci", null)]
+    [InlineData(Four + " inceltici", "Boyaci", null)]
+    [InlineData(Four + " Zimparaci", "Boyaci", 1)]
+    [InlineData(Four + " inceltici Kagitci Kesici Oymaci", "inceltici", null)]
+    [InlineData(Four + " inceltici Kagitci Kesici Oymaci Recineci", "inceltici", 1)]
+    [InlineData(Four + " " + Four + " inceltici Kagitci", "Zimparaci", null)]
+    [InlineData(Four + " " + Four + " inceltici Kagitci Kesici", "Zimparaci", 2)]
+    [InlineData("Zimparaci Boyaci", "Bundle8", null)]
+    [InlineData("Zimparaci Boyaci Bukucu", "Bundle8", 0)]
+    public void A_card_offers_its_next_copy_once_the_village_has_earned_it(string built, string building, int? offeredCopy)
+    {
+        using var play = Play.Returning(saves =>
+        {
+            Villages.Build(saves, built.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            saves.Save(GameManager.MoneyKey, 1e12);
+        });
+        if (offeredCopy is not { } copy)
+        {
+            Assert.Throws<PlayException>(() => play.Order(building));
+            return;
+        }
+
+        var listPrice = play.Main.Village.BuildMenu.CardOf(BuildingTypes.Named(building)).Card.Prices[copy];
+        play.Order(building);
+        var before = play.Game.Para;
+        play.Tap("Buildit");
+        Assert.Equal(listPrice + new[] { 1, 3, 4 }[copy], before - play.Game.Para);
+    }
+
+    [Fact]
+    public void Every_card_can_be_built_in_the_end_and_opens_the_last_ring()
+    {
+        using var play = Play.Returning(saves => saves.Save(GameManager.MoneyKey, 1e30));
+        var menu = play.Main.Village.BuildMenu;
+        play.Tap("OpenBuildPage");
+        while (menu.AllCards.FirstOrDefault(card => card is { IsUncovered: true, View.buybutton.Active: true }) is { } card)
+        {
+            play.Build(card.Card.Building.Name);
+            play.Tap("OpenBuildPage");
+        }
+
+        Assert.All(menu.AllCards, card => Assert.Equal(card.Card.Prices.Count, card.Copies));
+        Assert.Equal(5, play.Game.AgacDalgaNumarasi);
+        Assert.Empty(BuildingTypes.All.Except(play.Main.Village.Plots.Plots.Select(plot => plot.building)));
+    }
+
+    [Theory]
+    [InlineData(0, false, "Not Enough Source")]
+    [InlineData(1, true, "No free plot")]
+    public void An_order_is_refused_at_the_card(double aboveListPrice, bool noRoom, string reason)
+    {
+        using var play = Play.Returning(saves =>
+        {
+            Villages.Build(saves, Enumerable.Repeat("GoldenTree", noRoom ? 5 : 0));
+            saves.Save(LokasyonManager.PlacedKey, 0);
+            saves.Save(GameManager.MoneyKey, Cards.Workers.Cards[0].Prices[0] + aboveListPrice);
+        });
+        play.Order("Zimparaci");
+        Assert.Contains(play.Texts(), text => text.EndsWith(reason, StringComparison.Ordinal));
+        Assert.True(play.Main.Village.BuildMenu.IsRunning);
+    }
+}

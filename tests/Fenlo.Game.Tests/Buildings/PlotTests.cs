@@ -1,0 +1,148 @@
+using Fenlo.Game.Buildings;
+using Fenlo.Game.Content;
+using Fenlo.Game.Core;
+using Fenlo.Platform.Scene;
+using Fenlo.Playtest.Driving;
+
+namespace Fenlo.Game.Tests.Buildings;
+
+public sealed class PlotTests
+{
+    [Fact]
+    public void A_building_goes_on_the_last_empty_plot_tapped_and_is_there_after_a_restart()
+    {
+        using var play = Play.Returning();
+        play.Order("Zimparaci");
+        play.Plot(6);
+        play.Plot(Rings.CarpenterPlot);
+        play.Tap("Buildit");
+        Assert.True(play.IsReady);
+
+        play.Return();
+        var plots = play.Main.Village.Plots;
+        Assert.Equal([(1, "Marangoz"), (4, "OdunMerkezi"), (6, "Zimparaci")], Standing(play));
+        Assert.Equal([plots[1], plots[6]], plots.KurulumYapilmisUpgradeMusaitBinalarUnique);
+        play.Tap("OpenBuildPage");
+        Assert.Contains("1/3", play.Texts());
+        Assert.Contains("Painter", play.Texts());
+    }
+
+    [Fact]
+    public void No_step_of_a_placing_saves_the_building_without_its_price_and_its_counts()
+    {
+        using var play = Play.Returning();
+        play.Order("Zimparaci");
+        var (saves, money) = (play.Saves, play.Game.Para);
+        var confirm = play.Find("Buildit")[0].Centre;
+        play.Run.Stage.Pointer.Down(confirm);
+        play.Run.Stage.Pointer.Up(confirm);
+        play.WaitUntil(() =>
+        {
+            bool[] saved =
+            [
+                saves.Has(Lokasyon.BuildingKey.For(2)), saves.Load(GameManager.MoneyKey) < money,
+                saves.Has(LokasyonManager.PlacedKey), saves.Has(Cards.Workers.CopiesKey(1)), saves.Has(Cards.Workers.ReachedKey),
+            ];
+            return Assert.Single(saved.Distinct());
+        });
+    }
+
+    [Fact]
+    public void A_bonus_comes_with_the_building_and_not_with_a_cancelled_preview()
+    {
+        using var play = Play.Returning(saves => Villages.Build(saves, "Silahci"));
+        var (carpenter, money) = (play.Main.Village.Plots[1]._bagliPanel!, play.Game.Para);
+        var price = carpenter.GuncelUpgradeUcreti();
+        play.Order("Bundle2");
+        play.Tap("Cancelit");
+        Assert.True(play.Main.Village.BuildMenu.IsRunning);
+        Assert.Equal((price, money, 3), (carpenter.GuncelUpgradeUcreti(), play.Game.Para, Standing(play).Count));
+
+        play.Build("Bundle2", plot: 7);
+        Assert.Equal(0.75 * price, carpenter.GuncelUpgradeUcreti(), tolerance: 1e-9);
+        Assert.False(play.Saves.Has(Cards.Specials.ReachedKey));
+        play.Plot(7);
+        Assert.Contains("Provides a 25% discount on all upgrades.", play.Texts());
+    }
+
+    [Fact]
+    public void The_fifth_building_opens_the_second_ring_and_no_page_can_open_meanwhile()
+    {
+        using var play = Play.Returning(saves => Villages.Build(saves, "Cicek", "YemTutma", "KutuAcilim", "GoldenTree"));
+        var plots = play.Main.Village.Plots;
+        var waves = new List<int>();
+        plots.WaveOpens += () => waves.Add(play.Game.AgacDalgaNumarasi);
+        Assert.Equal(7, plots.Plots.Count(plot => plot.Active));
+
+        play.Order("Zimparaci");
+        play.Tap("Buildit");
+        Assert.False(play.TryTap("OpenBuildPage"));
+        Assert.Contains("Loading", play.Texts());
+
+        play.Wait(2.6);
+        Assert.True(play.IsReady && !play.Game.PageAcildi);
+        Assert.Equal(18, plots.Plots.Count(plot => plot.Active));
+        Assert.Equal([2], waves);
+    }
+
+    [Fact]
+    public void Two_taps_swap_two_plots_for_good_and_a_lone_pick_is_dropped()
+    {
+        using var play = Play.Returning();
+        play.Tap("MoveNapiyor");
+        play.Plot(Rings.WoodCentrePlot);
+        play.Plot(7);
+        play.Plot(1);
+        play.Tap("MoveNapiyor");
+        play.Tap("MoveNapiyor");
+        play.Plot(2);
+        play.Tap("MoveNapiyor");
+        Assert.True(play.IsReady);
+
+        play.Return();
+        Assert.Equal(new[] { 1, 2, 3, 7, 5, 6, 4 }.Select(Rings.Home), play.Main.Village.Plots.Plots.Take(7).Select(plot => plot.Position));
+    }
+
+    [Fact]
+    public void A_large_village_never_saves_a_part_of_its_income()
+    {
+        using var play = Play.Returning(saves =>
+        {
+            Villages.Full(saves);
+            saves.Save(StandardUpgradePanel.CollectionBonusKey("Yuvarlayici"), 15);
+        });
+        var earners = play.Main.Village.Plots.KurulumYapilmisUpgradeMusaitBinalar.Select(plot => plot._bagliPanel!);
+        var income = earners.Where(building => !building.Enerji).Sum(building => building.GuncelKazandirdigiPara(0) / 10);
+
+        play.Restart();
+        for (var step = 0; step < 10 * Stage.StepsPerSecond; step++)
+        {
+            Assert.Equal(income, play.Saves.Load(GameManager.MoneyIncomeKey));
+            play.Step();
+        }
+    }
+
+    [Fact]
+    public void Every_plot_of_a_full_village_takes_the_tap_on_its_middle()
+    {
+        using var play = Play.Returning(Villages.Full);
+        Assert.All(play.Main.Village.Plots.Plots, plot =>
+        {
+            play.Main.Shell.Camera.LookAt(plot.Position);
+            Assert.Same(plot.Collider, play.Main.ColliderAt(play.Main.ToScreen(plot.Position)));
+        });
+    }
+
+    [Theory]
+    [InlineData("Mutfak")]
+    [InlineData("OdunMerkezi")]
+    public void A_saved_name_that_no_card_offers_leaves_the_plot_empty(string name)
+    {
+        using var play = Play.Returning(saves => saves.Save(Lokasyon.BuildingKey.For(2), name));
+        play.Plot(2);
+        Assert.False(play.Main.Village.Plots[2].kurulmus || play.Game.PageAcildi);
+    }
+
+    private static List<(int, string)> Standing(Play play) =>
+        [.. play.Main.Village.Plots.KurulumYapilmisLokasyonlar.Select(plot => (plot.LokasyonNum, plot.building!.Name))];
+}

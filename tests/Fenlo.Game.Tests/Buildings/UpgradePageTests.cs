@@ -1,0 +1,83 @@
+using Fenlo.Game.Art.Controls;
+using Fenlo.Game.Buildings;
+using Fenlo.Game.Buildings.Upgrading;
+using Fenlo.Game.Core;
+using Fenlo.Playtest.Driving;
+
+namespace Fenlo.Game.Tests.Buildings;
+
+public sealed class UpgradePageTests
+{
+    [Fact]
+    public void A_tap_buys_one_level_a_hold_buys_many_and_a_restart_keeps_them()
+    {
+        using var play = Play.Returning(saves => saves.Save(GameManager.MoneyKey, 1e6));
+        play.Plot(1);
+        var building = play.Main.Village.UpgradePage._kimdeyiz;
+        var price = building.GuncelUpgradeUcreti();
+        play.Tap("UpgradeBtn");
+        Assert.Equal((2, 1e6 - price), (building.UpgradeSayisi, play.Game.Para));
+        Assert.Contains("Lv 3", play.Texts());
+
+        // The release saves the money, and the level must not lag behind it.
+        play.Hold("UpgradeBtn", 1);
+        Assert.InRange(building.UpgradeSayisi, 28, 31);
+        Assert.Equal(building.UpgradeSayisi, play.Saves.Load(StandardUpgradePanel.LevelKey.For(1)));
+
+        var money = play.Game.Para;
+        play.Return();
+        Assert.Equal((building.UpgradeSayisi, money), (play.Main.Village.Plots[1]._bagliPanel!.UpgradeSayisi, play.Game.Para));
+    }
+
+    [Fact]
+    public void An_upgrade_that_cannot_be_paid_is_refused()
+    {
+        using var play = Play.Returning(saves => saves.Save(GameManager.MoneyKey, 1));
+        play.Plot(1);
+        play.Tap("UpgradeBtn");
+        Assert.Equal((1, 1.0), (play.Main.Village.UpgradePage._kimdeyiz.UpgradeSayisi, play.Game.Para));
+        Assert.True(play.Main.Shell.Top.View.NotEnough.IsShown);
+    }
+
+    [Fact]
+    public void The_wood_centre_has_a_translated_name_and_stops_at_its_cap()
+    {
+        using var play = Play.Returning(saves =>
+        {
+            saves.Save(GameManager.MoneyKey, 1e6);
+            Villages.SetLevel(saves, Rings.WoodCentrePlot, 29);
+        });
+        play.Plot(Rings.WoodCentrePlot);
+        Assert.Contains("Wood Center", play.Texts());
+        Assert.Contains($"{Sprites.Axe} 29", play.Texts());
+
+        play.Hold("UpgradeBtn", 0.5);
+        Assert.Equal(30, play.Main.Village.UpgradePage._kimdeyiz.UpgradeSayisi);
+        Assert.Equal(2, play.Texts().Count(text => text == "MAX"));
+    }
+
+    [Fact]
+    public void The_arrows_step_over_special_buildings_and_a_power_plant_shows_only_its_first_tab()
+    {
+        using var play = Play.Returning(saves => Villages.Build(saves, "YemTutma", "GoldenTree", "Cicek"));
+        var page = play.Main.Village.UpgradePage;
+        play.Plot(1);
+        play.Tap("Tab3Clicked");
+        Assert.False(page.View.Left.IsShown);
+
+        play.Tap(page.View.Right);
+        Assert.Equal((4, UpgradeBolgeUiView.DressTab), (page._kimdeyiz.BolgeNum, page.View.Tabs.Current));
+
+        play.Tap(page.View.Right);
+        Assert.Equal(5, page._kimdeyiz.BolgeNum);
+        Assert.True(play.Shows("UpgradeBtn"));
+        Assert.False(play.Shows("Tab2Clicked") || play.Shows("OpenYeminfo") || page.View.Right.IsShown);
+
+        play.Tap(page.View.Left);
+        play.Tap(page.View.Left);
+        Assert.Equal(1, page._kimdeyiz.BolgeNum);
+
+        play.Tap("Closeit");
+        Assert.False(play.Game.PageAcildi || play.Main.Shell.Camera.BolgeTiklandi);
+    }
+}
