@@ -50,5 +50,8 @@ public sealed class AudioOutput : IDisposable
         {
             clip.Prepare();
         }
+
+        // Synthesis leaves large buffers behind, and the game allocates too little for them ever to be collected.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
