@@ -11,6 +11,9 @@ internal sealed class MeshPass(GL gl, Vector3 eye) : IDisposable
     private const int MeshIdleFrames = 3600;
     private const int FewestInstancedTriangles = 500;
 
+    /// <summary>A software renderer keeps every triangle until it is told to start, and its other cores wait until then.</summary>
+    private const int MostQueuedTriangles = 15_000;
+
     private readonly FrameCache<Mesh, StillMesh> meshes = new(MeshIdleFrames, mesh => new(gl, mesh, eye));
     private readonly LooseParts looseParts = new(gl, eye);
     private readonly List<(StillMesh Mesh, Batch Batch, int FirstTransform)> instanced = [];
@@ -39,8 +42,15 @@ internal sealed class MeshPass(GL gl, Vector3 eye) : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, transformBuffer);
         gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(transforms), BufferUsageARB.StreamDraw);
         var work = looseParts.Draw(looseTriangles, identityTransform: 0);
+        var flushed = 0;
         foreach (var (mesh, batch, firstTransform) in instanced)
         {
+            if (work.Triangles - flushed > MostQueuedTriangles)
+            {
+                gl.Flush();
+                flushed = work.Triangles;
+            }
+
             work += mesh.Draw(batch, firstTransform);
         }
 
