@@ -28,6 +28,8 @@ public sealed class MainScene : GameScene
         Arcade = new(this);
         Economy = new(this);
         Services = new(this, run);
+        Quests = new(this);
+        Offers = new(this);
     }
 
     public Shell Shell { get; }
@@ -49,6 +51,10 @@ public sealed class MainScene : GameScene
     public EconomyWiring Economy { get; }
 
     public ServicesWiring Services { get; }
+
+    public QuestsWiring Quests { get; }
+
+    public OffersWiring Offers { get; }
 
     /// <summary>
     /// Has an action save what its owner keeps in memory, for as long as this scene lasts. It runs whenever anything else is saved, on

@@ -1,3 +1,4 @@
+using Fenlo.Game.Art.Rewards;
 using Fenlo.Game.Content;
 using Fenlo.Platform.Scene;
 
@@ -5,6 +6,8 @@ namespace Fenlo.Playtest.Driving;
 
 public partial class Driver
 {
+    private const int MostDrags = 30;
+
     /// <summary>Points of a plot to aim at, since a button or a pickup may lie over its middle.</summary>
     private static readonly Vector3[] Aims = [new(0, 0, 0), new(-9, 0, 0), new(9, 0, 0), new(0, 0, -9), new(0, 0, 9)];
 
@@ -44,7 +47,6 @@ public partial class Driver
     /// <summary>Drags the map until a plot is in view and a tap on it would count, and gives the pixel to tap.</summary>
     public Vector2 ShowPlot(int number)
     {
-        const int MostDrags = 30;
         var plot = Main.Village.Plots.Plots.ElementAtOrDefault(number - 1);
         if (plot is not { Active: true })
         {
@@ -60,16 +62,35 @@ public partial class Driver
                 return open.FirstOrDefault(point => Main.ColliderAt(point) == plot.Collider, open[0]) * Stage.Scale;
             }
 
-            if (Grips.Select(share => share * Main.Screen).Where(IsOnWorld).ToList() is not [var grip, ..])
-            {
-                break;
-            }
-
-            var way = Vector2.Clamp(Main.Screen / 2 - Main.ToScreen(plot.Position), -grip, Main.Screen - grip);
-            Drag(grip * Stage.Scale, (grip + way) * Stage.Scale);
+            DragTowards(Main.ToScreen(plot.Position));
         }
 
         throw new PlayException($"Plot {number} is covered.");
+    }
+
+    /// <summary>Drags the three-gift pickup, which must be out, into view and touches it.</summary>
+    public void TouchPickup()
+    {
+        var pickup = Main.Offers.Pickup.Figure;
+        Vector2 Spot() => Main.ToScreen(pickup.WorldPosition + GiftPickupFigure.Extent.Centre);
+
+        for (var drags = 0; drags < MostDrags && !IsOnWorld(Spot()); drags++)
+        {
+            DragTowards(Spot());
+        }
+
+        WaitUntil(() => !Main.Shell.Camera.flag);
+        Click(Spot() * Stage.Scale);
+    }
+
+    /// <summary>Drags a point of the screen towards its middle, if there is any map to take hold of.</summary>
+    private void DragTowards(Vector2 point)
+    {
+        if (Grips.Select(share => share * Main.Screen).Where(IsOnWorld).ToList() is [var grip, ..])
+        {
+            var way = Vector2.Clamp(Main.Screen / 2 - point, -grip, Main.Screen - grip);
+            Drag(grip * Stage.Scale, (grip + way) * Stage.Scale);
+        }
     }
 
     /// <summary>The point is well within the screen, and no control lies over it.</summary>

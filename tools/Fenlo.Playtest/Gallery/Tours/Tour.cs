@@ -19,6 +19,8 @@ public sealed record Tour(string Name, Func<Driver, IEnumerable<string>> Walk)
         new("coin-drop", ArcadeTour.CoinDrop),
         new("economy", EconomyTour.Walk),
         new("menu", MenuTour.Walk),
+        new("quests", RewardsTours.Quests),
+        new("offers", RewardsTours.Offers),
     ];
 
     /// <summary>Walks in a language, pausing at each stop until its page has popped in.</summary>

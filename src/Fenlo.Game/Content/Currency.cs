@@ -1,0 +1,15 @@
+using Fenlo.Platform.Input;
+
+namespace Fenlo.Game.Content;
+
+/// <summary>What a reward is paid in.</summary>
+public enum Currency
+{
+    Money,
+    Energy,
+    Crystal,
+    Key,
+    GoldenTicket,
+    CoinToken,
+    ClawToken,
+}

@@ -1,0 +1,58 @@
+using Fenlo.Game.Art;
+using Fenlo.Game.Art.Controls;
+using Fenlo.Game.Core;
+using Fenlo.Game.Rewards.Adverts;
+using Fenlo.Platform.Animation;
+using Fenlo.Platform.Ui;
+using static Fenlo.Game.Art.Controls.Widgets;
+
+namespace Fenlo.Game.Rewards.Offers;
+
+/// <summary>The page of a timed offer, and what the offers put at the bottom of the bar's right column.</summary>
+public sealed class OffersView : PageFrame
+{
+    public OffersView(Session session, Column bar)
+        : base(session.Text.Odul, width: 460, close: "SpeedReklamKapandi")
+    {
+        Body.Add(Prize);
+        Prize.Add(Doubled);
+        Body.Add(new Control(Subtitle) { Skin = Theme.Well, Padding = new(16, 12) });
+        Watch = Body.Add(new AdvertButton("ReklamicinTikla", session, width: 250, height: 62) { Margin = new(0, 6, 0, 0) }).Pulses(0.025f);
+
+        SpeedButton = bar.Add(OfferButton(Icons.Speed, Tag(Outlined("x2", 15))));
+        Running = bar.Add(new Control(new Image(Icons.Speed, 50).Pulses(0.08f)) { Skin = Theme.Well, Width = 68, Height = 70 }.PopsIn(0.3f));
+        (Running.Anchor, Running.Margin, Running.Active) = (Anchor.TopRight, new(0, 0, 0, 6), false);
+        Running.Badge(Tag(Countdown), Anchor.Bottom, overhang: 9);
+        MoneyButton = bar.Add(OfferButton(Icons.MoneyBag, Tag(Lump)));
+    }
+
+    public Showcase Prize { get; } = new(null, 200);
+
+    public Label Doubled { get; } = new("x2") { FontSize = 46, Colour = Palette.Gold, Outline = Theme.Ink, Offset = new(62, 50) };
+
+    public Label Subtitle { get; } = Outlined(size: 20, lines: 4);
+
+    public AdvertButton Watch { get; }
+
+    public Button SpeedButton { get; }
+
+    /// <summary>Takes the place of the speed offer's button while the boost runs.</summary>
+    public Control Running { get; }
+
+    public Label Countdown { get; } = Outlined(size: 15);
+
+    public Button MoneyButton { get; }
+
+    public Label Lump { get; } = Outlined(size: 13);
+
+    private static Button OfferButton(Picture icon, Control tag)
+    {
+        var button = IconButton("OpenReklamPage", icon, skin: Theme.Blue).PopsIn(0.3f);
+        (button.Anchor, button.Margin, button.Active) = (Anchor.TopRight, new(0, 0, 0, 6), false);
+        button.Badge(new Image(Icons.Video, 28), Anchor.TopLeft);
+        button.Badge(tag, Anchor.Bottom, overhang: 9);
+        return button.Always(t => Pose.Turned(z: 6 * Ease.Wobble(5 * Ease.Cycle(t, 0.3f), 3)));
+    }
+
+    private static Control Tag(Label label) => new(label) { Skin = Theme.Well with { EdgeWidth = 1.5f }, Padding = new(6, 1) };
+}

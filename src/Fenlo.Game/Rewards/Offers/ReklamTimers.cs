@@ -1,0 +1,145 @@
+using Fenlo.Game.Art;
+using Fenlo.Game.Art.Controls;
+using Fenlo.Game.Content;
+using Fenlo.Game.Core;
+using Fenlo.Game.Rewards.Adverts;
+using Fenlo.Platform.Scene;
+
+namespace Fenlo.Game.Rewards.Offers;
+
+/// <summary>The two offers that come by the clock: double speed for five minutes, and a lump of money. Each costs an advert.</summary>
+public sealed class ReklamTimers : Behaviour
+{
+    private const float BoostSeconds = 300, BoostedCycle = 0.5f;
+    private const float SpeedOfferPeriod = 50, SecondsAfterRefusal = 30;
+    private const float MoneyOfferPeriod = 120;
+    private const double SecondsOfIncome = 3000;
+
+    private readonly Shell shell;
+    private readonly GameManager game;
+    private readonly OffersView view;
+    private readonly OfferPage page;
+    private bool pageOffersSpeed;
+
+    /// <summary>Seconds that the running boost has lasted.</summary>
+    private float speedtimer;
+
+    /// <summary>Seconds towards the next speed offer.</summary>
+    private float speedreklamigostertimer;
+
+    /// <summary>Seconds towards the next money offer.</summary>
+    private float paratimer;
+
+    /// <summary>The money on offer.</summary>
+    private double kaydedilenpara;
+
+    public ReklamTimers(Shell shell, RewardAdsManager ads, OffersView view)
+    {
+        (this.shell, game, this.view) = (shell, shell.Game, view);
+        page = shell.Pages.Add(new OfferPage(shell.Pages, view));
+        page.Refused += SpeedReklamKapandi;
+        view.SpeedButton.Clicked += () => OpenReklamPage(speed: true);
+        view.MoneyButton.Clicked += () => OpenReklamPage(speed: false);
+        view.Watch.Clicked += () => ads.Request(AdvertReward.TimedOffer, Reklamizlendi);
+        view.Countdown.Bind(() => (int)(BoostSeconds - speedtimer), seconds => $"{seconds / 60:00}:{seconds % 60:00}");
+        view.Lump.Bind(() => kaydedilenpara, lump => Sprites.Amount(Sprites.Money, lump));
+    }
+
+    /// <summary>The speed offer has come round, which is also the moment to think of asking for a rating.</summary>
+    public event Action? RateUsDue;
+
+    /// <summary>The speed boost is running.</summary>
+    private bool speedreklamizlendi
+    {
+        get;
+        set
+        {
+            view.Running.Active = field = value;
+            game.SpeedReklamEtkisi = value ? BoostedCycle : 1;
+            speedtimer = speedreklamigostertimer = 0;
+        }
+    }
+
+    protected override void Update(float dt)
+    {
+        if (game.ilkgiris)
+        {
+            return;
+        }
+
+        if (speedreklamizlendi && (speedtimer += dt) > BoostSeconds)
+        {
+            speedreklamizlendi = false;
+        }
+
+        if (!speedreklamizlendi && (speedreklamigostertimer += dt) > SpeedOfferPeriod)
+        {
+            (view.SpeedButton.Active, speedreklamigostertimer) = (true, 0);
+            RateUsDue?.Invoke();
+        }
+
+        if ((paratimer += dt) > MoneyOfferPeriod)
+        {
+            kaydedilenpara = game.SaniyelikToplamKazancPara * SecondsOfIncome;
+            (view.MoneyButton.Active, paratimer) = (true, 0);
+        }
+    }
+
+    protected override void OnDisable() => game.SpeedReklamEtkisi = 1;
+
+    /// <summary>Opens the page of an offer.</summary>
+    private void OpenReklamPage(bool speed)
+    {
+        if (!shell.Pages.Open(page))
+        {
+            return;
+        }
+
+        view.Doubled.Active = pageOffersSpeed = speed;
+        view.Prize.Icon.Picture = speed ? Icons.Speed : Icons.MoneyBag;
+        if (speed)
+        {
+            view.Subtitle.Text = shell.Text.ReklamSpeed;
+        }
+        else
+        {
+            view.Subtitle.Bind(
+                () => kaydedilenpara,
+                lump => $"{Sprites.Money} <color=#FFE64F>{ShortScaleString.parseDouble(lump)}</color> {shell.Text.ReklamPara}");
+            WithdrawMoneyOffer();
+        }
+    }
+
+    /// <summary>The advert was watched.</summary>
+    private void Reklamizlendi()
+    {
+        if (pageOffersSpeed)
+        {
+            (speedreklamizlendi, view.SpeedButton.Active) = (true, false);
+        }
+        else
+        {
+            new Reward(Currency.Money, kaydedilenpara).Pay(shell, from: view.Prize);
+            WithdrawMoneyOffer();
+        }
+
+        shell.Camera.lokasyonclicktimer = 0;
+        shell.Pages.PageKapandi();
+    }
+
+    /// <summary>The page was closed without watching.</summary>
+    private void SpeedReklamKapandi()
+    {
+        shell.Camera.lokasyonclicktimer = 0;
+        if (pageOffersSpeed)
+        {
+            (view.SpeedButton.Active, speedreklamigostertimer) = (false, SpeedOfferPeriod - SecondsAfterRefusal);
+        }
+        else
+        {
+            WithdrawMoneyOffer();
+        }
+    }
+
+    private void WithdrawMoneyOffer() => (view.MoneyButton.Active, paratimer) = (false, 0);
+}

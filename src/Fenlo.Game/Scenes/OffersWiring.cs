@@ -1,0 +1,32 @@
+using Fenlo.Game.Rewards.LuckyChest;
+using Fenlo.Game.Rewards.Offers;
+using Fenlo.Game.Rewards.Shop;
+
+namespace Fenlo.Game.Scenes;
+
+/// <summary>What is offered to the player besides the quests: the shop, the lucky chest and the timed offers.</summary>
+public sealed class OffersWiring
+{
+    public OffersWiring(MainScene scene)
+    {
+        var shell = scene.Shell;
+        var bar = shell.Top.View;
+        Shop = shell.Pages.Add(new inPurchaseUi(shell, new ShopView(shell)));
+        bar.Shop.Clicked += () => Shop.Open();
+        bar.Crystals.Clicked += () => Shop.Open(ShopView.WellTab);
+        bar.Money.Clicked += () => Shop.Open(ShopView.MoneyTab);
+        bar.Energy.Clicked += () => Shop.Open(ShopView.EnergyTab);
+
+        var chest = shell.Pages.Add(new ChestAc3Lu(shell, scene.Ledger.Ads, new LuckyChestView(shell.Session)));
+        Pickup = scene.Add(new Ucluboxclick(shell, scene.Village.Plots, chest));
+        scene.Housekeeping.GiftDue += Pickup.Hediye3Luac;
+
+        TimedOffers = scene.Add(new ReklamTimers(shell, scene.Ledger.Ads, new OffersView(shell.Session, bar.Right)));
+    }
+
+    public inPurchaseUi Shop { get; }
+
+    public Ucluboxclick Pickup { get; }
+
+    public ReklamTimers TimedOffers { get; }
+}
