@@ -26,12 +26,16 @@ public sealed class EconomyWiring
         shell.Dots.CheckDigRights += refill.StartTiming;
         Dig = pages.Add(new YemGenelUi(shell, ledger.Feed, refill, ledger.Ads, ledger.DailyQuests, new(session)), bar.Dig);
         village.PlotPages.Add(BuildingTypes.YemTutma, Dig);
+        FeedTab = village.UpgradePage.View._tab2Page.Add(new FeedTabView(shell.Text));
+        FeedTab.Attach(new FeedTab(session, ledger.Feed, ledger.DailyQuests, village.UpgradePage, FeedTab));
 
         scene.Add(new FastUpgrade(shell, village.Plots, bar.Left.Add(new FastUpgradeView())));
         village.Plots.Built += plot => Equip(plot, shell, ledger);
     }
 
     public YemGenelUi Dig { get; }
+
+    public FeedTabView FeedTab { get; }
 
     private static void Equip(Lokasyon plot, Shell shell, LedgerWiring ledger)
     {

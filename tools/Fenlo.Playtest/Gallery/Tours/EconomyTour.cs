@@ -1,3 +1,4 @@
+using Fenlo.Game.Buildings;
 using Fenlo.Game.Core;
 using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Production.Feed;
@@ -8,10 +9,13 @@ namespace Fenlo.Playtest.Gallery.Tours;
 
 internal static class EconomyTour
 {
+    private const int GoldenTreePlot = 9;
+
     public static IEnumerable<string> Walk(Driver play)
     {
         play.Restart(TimeSpan.FromHours(1.4), saves =>
         {
+            Villages.Middle(saves);
             saves.Save(GameManager.MoneyIncomeKey, 1234);
             saves.Save(GameManager.EnergyIncomeKey, 12);
             saves.Save(GunlukHediye.DaysKey, 2);
@@ -30,8 +34,23 @@ internal static class EconomyTour
 
         play.Tap("Get3");
         play.Wait(2);
-        play.Main.Shell.Top.BunuAc(BarIcon.Boosts);
-        play.Main.Shell.Top.BunuAc(BarIcon.Dig);
+        play.Plot(GoldenTreePlot);
+        play.Plot(GoldenTreePlot);
+        yield return "golden-tree-and-quick-upgrade";
+
+        play.Plot(Rings.CarpenterPlot);
+        play.Tap("Tab2Clicked");
+        yield return "no-feed";
+
+        for (var kind = 0; kind < YemManager.Kinds; kind++)
+        {
+            play.Main.Ledger.Feed.Add(kind, 14 - kind);
+        }
+
+        play.Tap("YemKullan", 9);
+        yield return "feed";
+
+        play.Tap("Closeit");
         play.Tap("OpenEnerjiUpgPage");
         play.Hold("HarcamaYap", 1);
         play.Tap("HarcamaYap", 3);

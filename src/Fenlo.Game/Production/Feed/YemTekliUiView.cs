@@ -1,0 +1,28 @@
+using Fenlo.Game.Art;
+using Fenlo.Game.Art.Controls;
+using Fenlo.Platform.Animation;
+using Fenlo.Platform.Ui;
+using static Fenlo.Game.Art.Controls.Widgets;
+
+namespace Fenlo.Game.Production.Feed;
+
+public sealed class YemTekliUiView : Button
+{
+    public YemTekliUiView(int kind)
+        : base("YemKullan")
+    {
+        (YemNumarasi, Skin, Height, Padding) = (kind, Theme.Cream, 90, new(4, 6, 6, 7));
+        var icon = Add(new Image(Icons.Feed[kind], 58) { Anchor = Anchor.Top });
+        Add(new Image(Icons.Star, 34) { Anchor = Anchor.BottomLeft }).Add(Outlined($"{YemManager.Experience(kind)}", 15));
+        Add(_yemadedi).Anchor = Anchor.BottomRight;
+        Animator.Once(nameof(Gulp), 0.3f, progress => icon.Pose = Pose.Scaled(1 + 0.3f * Ease.Wobble(progress)));
+    }
+
+    /// <summary>Its kind of feed.</summary>
+    public int YemNumarasi { get; }
+
+    /// <summary>The stock.</summary>
+    public Label _yemadedi { get; } = Outlined(size: 18);
+
+    public void Gulp() => Animator.Play(nameof(Gulp));
+}

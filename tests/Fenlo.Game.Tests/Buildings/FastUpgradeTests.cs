@@ -1,0 +1,54 @@
+using Fenlo.Game.Buildings;
+using Fenlo.Game.Content;
+using Fenlo.Game.Core;
+using Fenlo.Playtest.Driving;
+
+namespace Fenlo.Game.Tests.Buildings;
+
+public sealed class FastUpgradeTests
+{
+    [Fact]
+    public void It_takes_the_cheapest_but_the_wood_centre_and_the_earlier_of_equals()
+    {
+        using var play = Offering(money: 1e6);
+        play.Tap("UpgradeFast");
+        Assert.Equal([200, 2, 1, 1], Levels(play));
+
+        play.Tap("UpgradeFast");
+        Assert.Equal([200, 2, 2, 1], Levels(play));
+    }
+
+    [Fact]
+    public void Held_it_spreads_the_money_over_the_cheapest_and_then_goes()
+    {
+        using var play = Offering(money: 12 * BuildingTypes.Named("Hediyelikci").BaslangicUpgradeUcreti);
+        play.Hold("UpgradeFast", 2);
+
+        Assert.Equal([200, 5, 5, 1], Levels(play));
+        Assert.False(play.Shows("UpgradeFast"));
+        Assert.False(play.Game.PageAcildi);
+    }
+
+    [Fact]
+    public void It_stays_away_in_the_first_run()
+    {
+        using var play = Play.NewGame();
+        play.Wait(12);
+        Assert.False(play.Shows("UpgradeFast"));
+    }
+
+    /// <summary>Two equal carpenters, dearer than the wood centre and cheaper than the first. With no apprentice, nothing earns.</summary>
+    private static Play Offering(double money)
+    {
+        var play = Play.Returning(saves =>
+        {
+            Villages.SetLevel(saves, Rings.CarpenterPlot, 200);
+            Villages.Build(saves, "Hediyelikci", "Hediyelikci");
+            saves.Save(GameManager.MoneyKey, money);
+        });
+        play.WaitUntil(() => play.Shows("UpgradeFast"), seconds: 10);
+        return play;
+    }
+
+    private static int[] Levels(Play play) => [.. play.Main.Village.Plots.Plots.Take(4).Select(plot => plot._bagliPanel!.UpgradeSayisi)];
+}
