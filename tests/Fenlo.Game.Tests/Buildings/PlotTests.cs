@@ -28,6 +28,24 @@ public sealed class PlotTests
     }
 
     [Fact]
+    public void A_new_game_gets_to_a_sale_and_an_upgrade_and_comes_back_the_same()
+    {
+        using var play = Play.NewGame();
+        play.Build("Zimparaci");
+        var left = play.Game.Para;
+        play.WaitUntil(() => play.TryTap("SatisYap"));
+        Assert.True(play.Game.Para > left);
+
+        play.Plot(2);
+        play.Tap("UpgradeBtn");
+        var (village, money) = (Standing(play), play.Game.Para);
+
+        play.Return();
+        Assert.Equal(village, Standing(play));
+        Assert.Equal((2, money), (play.Main.Village.Plots[2]._bagliPanel!.UpgradeSayisi, play.Game.Para));
+    }
+
+    [Fact]
     public void No_step_of_a_placing_saves_the_building_without_its_price_and_its_counts()
     {
         using var play = Play.Returning();
