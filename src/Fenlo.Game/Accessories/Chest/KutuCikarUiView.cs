@@ -30,7 +30,7 @@ public sealed class KutuCikarUiView : PageFrame
     {
         text = session.Text;
         var camera = new SceneView(Box) { CornerRadius = Curtain.Radius };
-        (camera.Camera.Size, camera.Camera.Focus) = (10.6f, new(0, 5.6f, 0));
+        (camera.Camera.Size, camera.Camera.Focus) = (10.6f, new(0, 5.2f, 0));
         var stage = new Control(rays, camera) { Skin = Curtain, Height = StageHeight, Anchor = Anchor.AlongTop, Clips = true };
         stage.Badge(new Control(KeyCount) { Skin = Theme.Well, Padding = new(14, 5) }, Anchor.TopLeft, overhang: -10);
 

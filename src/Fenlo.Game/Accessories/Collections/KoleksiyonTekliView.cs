@@ -14,6 +14,7 @@ public sealed class KoleksiyonTekliView : Column
     private readonly List<(Sapka Hat, Image Icon, Control Mark)> places = [];
     private readonly Label reward;
     private readonly Control rewardPlate;
+    private readonly Control completeMark;
 
     public KoleksiyonTekliView(string title, IEnumerable<Sapka> hats, string rewardLine)
     {
@@ -28,11 +29,8 @@ public sealed class KoleksiyonTekliView : Column
 
         reward = Sentence(rewardLine, 15);
         rewardPlate = Add(new Control(reward) { Height = 46, Padding = new(8, 2) });
-        Done = this.Badge(new Image(Icons.Star, 34), Anchor.TopRight, overhang: -3);
+        completeMark = this.Badge(new Image(Icons.Star, 34), Anchor.TopRight, overhang: -3);
     }
-
-    /// <summary>The mark of a complete collection.</summary>
-    public Control Done { get; }
 
     public void Show(bool complete)
     {
@@ -41,7 +39,7 @@ public sealed class KoleksiyonTekliView : Column
             (icon.Picture, mark.Active) = (hat.Owned ? hat.Type.Icon : hat.Type.Silhouette, hat.Owned);
         }
 
-        Done.Active = complete;
+        completeMark.Active = complete;
         (Skin, rewardPlate.Skin, reward.Colour) = complete ? (Theme.GoldTile, Earned, Rgba.White) : (Theme.Tile, Promised, Theme.SoftInk);
     }
 }

@@ -15,7 +15,7 @@ public sealed class AksesuarTekliUi : Button
         : base("ChooseThis")
     {
         (Accessory, Height, Padding) = (accessory, 86, new(6, 2, 6, 5));
-        var row = Add(new Row(new Image(accessory.Type.Icon, 76)) { Gap = 2 });
+        var row = Add(new Row(new Image(accessory.Type.Icon, 72)) { Gap = 6 });
         if (accessory is Sapka)
         {
             row.Add(Widgets.Heading(size: 16).Bind(() => accessory.Level, level => $"{level} {text.leveluzun}"));

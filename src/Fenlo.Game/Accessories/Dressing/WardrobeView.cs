@@ -1,3 +1,4 @@
+using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Core;
 using Fenlo.Game.Core.Pages;
 using Fenlo.Game.Localisation;
@@ -13,7 +14,7 @@ public sealed class WardrobeView : Column
         Lists = [.. AccessoryKind.All.Select(kind => Add(new AksesuarlarUi(accessories.Of(kind), text) { Grow = 1 }))];
         foreach (var (kind, list) in AccessoryKind.All.Zip(Lists))
         {
-            tabs.AddTab($"Aksesuar{kind.Name}Tiklandi", new Image(kind.Icon, 38), list);
+            tabs.AddTab($"Aksesuar{kind.Name}Tiklandi", Widgets.Framed(new(kind.Icon, 30)), list);
         }
 
         PopUp = new(text);

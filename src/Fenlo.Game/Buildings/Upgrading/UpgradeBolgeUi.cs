@@ -78,6 +78,7 @@ public sealed class UpgradeBolgeUi : Page
 
     protected override void LateUpdate(float dt)
     {
+        View.Glide(_kimdeyiz._mylokasyon.Position, _kimdeyiz.Worker, dt);
         View.Upgrade.Affordable = !IsAtCap && shell.Game.Para >= _kimdeyiz.GuncelUpgradeUcreti();
         (View._yemSlider.Value, View._yemSlider.MaxValue) = (_kimdeyiz.YemExp, _kimdeyiz.YemMaxExp());
     }

@@ -23,6 +23,12 @@ public sealed class UpgradeBolgeUiView : PageFrame
     /// <summary>The live view's camera: half the height of its picture, and how far above the ground it aims, in world units.</summary>
     private const float ZoomSize = 13.5f, AimHeight = 5.5f;
 
+    /// <summary>The same for a close-up of the worker.</summary>
+    private const float CloseUpSize = 6.5f, CloseUpHeight = 5.8f;
+
+    /// <summary>The share of the way that the camera covers in a second, at its starting speed.</summary>
+    private const float GlideRate = 9;
+
     private readonly SceneView _ZoomCamera;
 
     public UpgradeBolgeUiView(Node world, Lang text, SoundManager sound)
@@ -106,6 +112,16 @@ public sealed class UpgradeBolgeUiView : PageFrame
     public Label _sonrakazandirdigi { get; } = Outlined(size: 28);
 
     public void LookAt(Vector3 plot) => _ZoomCamera.Camera.Focus = plot with { Y = AimHeight };
+
+    /// <summary>Moves the live view towards the worker while the dress tab is shown, and back to the building otherwise.</summary>
+    public void Glide(Vector3 plot, Node? worker, float dt)
+    {
+        var (focus, size) = _tab3Page.Active && worker is not null
+            ? (worker.WorldPosition with { Y = CloseUpHeight }, CloseUpSize)
+            : (plot with { Y = AimHeight }, ZoomSize);
+        var camera = _ZoomCamera.Camera;
+        (camera.Focus, camera.Size) = (Vector3.Lerp(camera.Focus, focus, GlideRate * dt), float.Lerp(camera.Size, size, GlideRate * dt));
+    }
 
     private Row FeedArea()
     {
