@@ -6,7 +6,7 @@ namespace Fenlo.Game.Minigames;
 /// <summary>What is behind the claw game's glass: the walls, the heap of prizes and the claw. Its y points upwards.</summary>
 public sealed class ClawMachine
 {
-    public const float HalfWidth = 282, Floor = -211, Ceiling = 284;
+    public const float HalfWidth = 296, Floor = -236, Ceiling = 284;
 
     /// <summary>The lower edge of the win zone, which only what the claw has lifted is above.</summary>
     public const float WinLine = 78;

@@ -1,3 +1,4 @@
+using Fenlo.Game.Content;
 using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Minigames;
 
@@ -11,6 +12,7 @@ public sealed class ArcadeWiring
         var (shell, ledger) = (scene.Shell, scene.Ledger);
         ClawGame = shell.Pages.Add(new MiniClawGame(shell, ledger.Ads, ledger.Feed, new(shell.Session)), shell.Top.View.Claw);
         CoinDrop = shell.Pages.Add(new MiniCoinDropGame(shell, ledger.Ads, new(shell.Text)), shell.Top.View.CoinDrop);
+        scene.Village.PlotPages.Add(BuildingTypes.OyunMakinesi, ClawGame);
         ClawGame.Shown += () => shell.Dots.CloseNokta(Dot.Claw);
         CoinDrop.Shown += () => shell.Dots.CloseNokta(Dot.CoinDrop);
     }

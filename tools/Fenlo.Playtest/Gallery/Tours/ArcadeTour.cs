@@ -1,4 +1,3 @@
-using Fenlo.Game.Core.Bar;
 using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Gallery.Tours;
@@ -15,16 +14,27 @@ internal static class ArcadeTour
         play.Tap("BAS");
         for (var frame = 1; frame <= 8; frame++)
         {
-            play.Wait(0.3);
+            play.Wait(0.35);
             yield return $"play-{frame}";
         }
 
-        play.WaitUntil(() => play.Shows("OduluAl"));
+        play.Wait(1.5);
         yield return "prizes";
 
         play.Tap("OduluAl");
         play.Wait(1);
         yield return "no-plays";
+
+        play.Game.ReklamKuponu = 2;
+        play.Tap("ReklamizleHakicin");
+        play.Tap("BAS");
+        foreach (var item in play.Main.Arcade.ClawGame.Machine.Items)
+        {
+            item.VerilecekPara();
+        }
+
+        play.Wait(6);
+        yield return "every-prize";
     }
 
     public static IEnumerable<string> CoinDrop(Driver play)
@@ -45,10 +55,9 @@ internal static class ArcadeTour
 
     private static void Open(Driver play, string opener)
     {
-        play.Restart();
+        play.Restart(editSave: Villages.Middle);
         play.WaitUntilReady();
         (play.Game.ClawGameHakki, play.Game.CoinDropHakki, play.Game.ReklamKuponu) = (1, 1, 0);
-        play.Main.Shell.Top.BunuAc(BarIcon.Games);
         play.Tap("ShowGames");
         play.Tap(opener);
     }
