@@ -112,13 +112,15 @@ public sealed class ClawWindow() : Playfield(HalfWidth, Floor - Sill, Ceiling - 
         Trace(Claw.ProngThickness + 5, Theme.Ink);
         Trace(Claw.ProngThickness, Steel.Darker(0.15f));
         Trace(Claw.ProngThickness / 2.5f, Rgba.White);
-        Stud(painter, Vector2.Transform(Claw.ProngBends[1], place), 5.5f, Brass);
+        Stud(painter, Bend(1), 5.5f, Brass);
+
+        Vector2 Bend(int index) => Vector2.Transform(Claw.ProngBends[index], place);
 
         void Trace(float width, Rgba colour)
         {
             for (var i = 1; i < Claw.ProngBends.Count; i++)
             {
-                Line(painter, Vector2.Transform(Claw.ProngBends[i - 1], place), Vector2.Transform(Claw.ProngBends[i], place), width, colour);
+                Line(painter, Bend(i - 1), Bend(i), width, colour);
             }
         }
     }

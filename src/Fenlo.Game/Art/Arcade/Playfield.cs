@@ -8,9 +8,9 @@ namespace Fenlo.Game.Art.Arcade;
 /// <summary>The window of an arcade machine. What is behind its glass is drawn in the machine's own units, with y upwards.</summary>
 public abstract class Playfield : Control
 {
-    public const float GlassWidth = 492;
+    private const float GlassWidth = 492, CornerRadius = 14;
 
-    private const float CornerRadius = 14;
+    private static readonly Rgba Reflection = Rgba.White.Faded(0.09f);
 
     private readonly float halfWidth;
     private readonly float top;
@@ -67,9 +67,9 @@ public abstract class Playfield : Control
 
         canvas.Save();
         canvas.ClipRect(Rect);
-        canvas.DrawLine(Rect.Left - 30, Rect.Top + 190, Rect.Left + 150, Rect.Top - 30, painter.Stroke(Rgba.White.Faded(0.1f), 44));
-        canvas.DrawLine(Rect.Left - 30, Rect.Top + 255, Rect.Left + 203, Rect.Top - 30, painter.Stroke(Rgba.White.Faded(0.1f), 12));
-        canvas.DrawLine(Rect.Right - 120, Rect.Bottom + 30, Rect.Right + 30, Rect.Bottom - 153, painter.Stroke(Rgba.White.Faded(0.07f), 30));
+        canvas.DrawLine(Rect.Left - 30, Rect.Top + 190, Rect.Left + 150, Rect.Top - 30, painter.Stroke(Reflection, 44));
+        canvas.DrawLine(Rect.Left - 30, Rect.Top + 255, Rect.Left + 203, Rect.Top - 30, painter.Stroke(Reflection, 12));
+        canvas.DrawLine(Rect.Right - 120, Rect.Bottom + 30, Rect.Right + 30, Rect.Bottom - 153, painter.Stroke(Reflection, 30));
         canvas.Restore();
 
         // The frame is thick enough to hide the square corners of what is behind it.
