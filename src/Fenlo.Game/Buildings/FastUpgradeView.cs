@@ -8,21 +8,18 @@ namespace Fenlo.Game.Buildings;
 
 public sealed class FastUpgradeView : Button
 {
-    private readonly Image _icon = new(null, 66);
+    private readonly Image _icon = new(null, 70);
 
     /// <summary>The level.</summary>
-    private readonly Label UpgradeKac = Outlined(size: 16);
+    private readonly Label UpgradeKac = Heading(size: 16);
     private readonly Label _cash = Outlined(size: 17);
 
     public FastUpgradeView()
         : base("UpgradeFast")
     {
-        (Skin, Width, Height, Padding, Anchor, Active) = (Theme.Green, 112, 116, new(6, 6, 6, 9), Anchor.TopLeft, false);
-        (UpgradeKac.Anchor, _cash.Grow) = (Anchor.BottomLeft, 1);
-        Add(new Column(new Control(_icon, UpgradeKac) { Skin = Theme.Hollow with { Radius = 11 }, Height = 74, Padding = new(4, 0) }, _cash)
-        {
-            Gap = 0,
-        });
+        (Skin, Width, Height, Padding, Anchor, Active) = (Theme.Cream, 112, 132, new(6, 4, 6, 10), Anchor.TopLeft, false);
+        var price = new Control(_cash) { Skin = Theme.Green with { Radius = 10, Lip = 0 }, Height = 30, Padding = new(4, 0) };
+        Add(new Column(_icon, UpgradeKac, price) { Gap = -2 });
         this.Badge(new Image(Icons.ArrowUp, 34), Anchor.TopRight, overhang: 8).Always(t => Pose.Moved(y: 3 * Ease.Wave(t, 1.2f)));
         this.PopsIn(from: 0.3f);
     }

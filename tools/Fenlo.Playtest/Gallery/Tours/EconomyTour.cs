@@ -34,6 +34,7 @@ internal static class EconomyTour
 
         play.Tap("Get3");
         play.Wait(2);
+        play.Main.Shell.Camera.LookAt(play.Main.Village.Plots[GoldenTreePlot].Position);
         play.Plot(GoldenTreePlot);
         play.Plot(GoldenTreePlot);
         yield return "golden-tree-and-quick-upgrade";
@@ -47,6 +48,7 @@ internal static class EconomyTour
             play.Main.Ledger.Feed.Add(kind, 14 - kind);
         }
 
+        play.Step();
         play.Tap("YemKullan", 9);
         yield return "feed";
 
