@@ -11,7 +11,7 @@ namespace Fenlo.Game.Production;
 public sealed class SaleCard : Button
 {
     public const float CardWidth = 88;
-    public const float CardHeight = 104;
+    public const float CardHeight = 110;
 
     private const float LiftHeight = CardHeight + 10;
 
@@ -20,8 +20,8 @@ public sealed class SaleCard : Button
     private static readonly Slab RareTag = new(Palette.Purple, Theme.Ink, 10) { EdgeWidth = 2 };
     private static readonly Slab HalfPriceTag = RareTag with { Face = Theme.Red.Face };
 
-    private readonly Image _icon = new(null, 62) { Anchor = Anchor.Top, Offset = new(2, 9) };
-    private readonly Image rays = new(Icons.Burst, 72) { Anchor = Anchor.Top, Offset = new(0, 4), Alpha = 0.8f };
+    private readonly Image _icon = new(null, 60) { Anchor = Anchor.Top, Offset = new(0, 19) };
+    private readonly Image rays = new(Icons.Burst, 72) { Anchor = Anchor.Top, Offset = new(0, 12), Alpha = 0.8f };
 
     /// <summary>The rare mark.</summary>
     private readonly Control _ender;
@@ -43,7 +43,7 @@ public sealed class SaleCard : Button
         _ender = this.Badge(Tag(text.Desktop.Rare, RareTag), Anchor.TopRight, overhang: 3).Pulses();
         _ender.Offset = new(0, -9);
         _yarifiyat = this.Badge(Tag("-50%", HalfPriceTag), Anchor.Right, overhang: 4).Always(_ => Pose.Turned(z: -10));
-        _yarifiyat.Offset = new(0, 7);
+        _yarifiyat.Offset = new(0, 10);
 
         this.PopsIn(from: 0.3f);
         Animator.Once(nameof(Lift), 0.18f, progress => Pose += Pose.Moved(y: LiftHeight * (1 - Ease.Out(progress))));

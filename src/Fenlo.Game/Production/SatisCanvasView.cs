@@ -8,7 +8,7 @@ namespace Fenlo.Game.Production;
 /// <summary>The plank at the bottom of the screen. A card keeps its place on it, so that a sale moves nothing from under the pointer.</summary>
 public sealed class SatisCanvasView : Row
 {
-    private const float ArrowSize = 52;
+    private const float ArrowSize = 60;
 
     private readonly Control[] places = new Control[SatisCanvas.Room];
 
@@ -17,14 +17,14 @@ public sealed class SatisCanvasView : Row
         (Skin, Anchor, Margin, Padding, Gap) = (Theme.Plank, Anchor.Bottom, new(0, 0, 0, 8), new(10, 10, 10, 13), 6);
         for (var i = 0; i < places.Length; i++)
         {
-            places[i] = Add(new Control { Skin = Theme.Well, Width = SaleCard.CardWidth, Height = SaleCard.CardHeight - 24 });
+            places[i] = Add(new Control { Skin = Theme.Well, Width = SaleCard.CardWidth, Height = SaleCard.CardHeight - 28 });
         }
 
         _sellGuide.Always(seconds => Pose.Moved(y: 6 * Ease.Wave(seconds, 1.4f)));
     }
 
     /// <summary>The arrow that shows a new player what to tap.</summary>
-    public Image _sellGuide { get; } = new(Icons.ArrowDown, ArrowSize)
+    public Image _sellGuide { get; } = new(Icons.GuideArrow, ArrowSize)
     {
         Floats = true,
         Interactive = false,

@@ -1,3 +1,4 @@
+using Fenlo.Platform.Geometry;
 using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.IconColours;
 using static Fenlo.Platform.Ui.Figures;
@@ -26,6 +27,9 @@ public static partial class Icons
     public static readonly VectorPicture ArrowDown = Arrow(90);
     public static readonly VectorPicture ArrowLeft = Arrow(180);
     public static readonly VectorPicture ArrowUp = Arrow(270);
+
+    /// <summary>Points down, in a colour that stands out from the grass.</summary>
+    public static readonly VectorPicture GuideArrow = Arrow(90, Orange);
 
     public static readonly VectorPicture Video = new(pen => pen
         .Line(5, "M34 8 L50 25 L66 8").Solid(Violet, RoundBox(7, 25, 86, 65, 13))
@@ -57,6 +61,6 @@ public static partial class Icons
     public static readonly VectorPicture Sparkle = new(pen => pen
         .Patch(PaleGold, "M50 5 Q60 40 95 50 Q60 60 50 95 Q40 60 5 50 Q40 40 50 5 Z").Flat(White, Spiked(50, 50, 24, 4, 0.36f)));
 
-    private static VectorPicture Arrow(float degrees) => new(pen => pen.Turned(degrees, arrow => arrow
-        .Solid(0x86E8A4, "M9 35 H48 V13 L92 50 L48 87 V65 H9 Z")));
+    private static VectorPicture Arrow(float degrees, Rgba? colour = null) => new(pen => pen.Turned(degrees, arrow => arrow
+        .Solid(colour ?? 0x86E8A4, "M9 35 H48 V13 L92 50 L48 87 V65 H9 Z")));
 }

@@ -1,5 +1,6 @@
 using Fenlo.Game.Content;
 using Fenlo.Game.Core;
+using Fenlo.Game.Production;
 using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Gallery.Tours;
@@ -20,9 +21,10 @@ internal static class ProductionTour
         yield return "first-ring-at-work";
 
         play.Game[Boost.EnderEsyaYapimSansi] = 40;
-        for (var i = 0; i < 8; i++)
+        var shelf = play.Main.Production.Shelf;
+        for (var i = 0; shelf.Items.Count <= SatisCanvas.Room; i++)
         {
-            play.Main.Production.Shelf.UrunBas(Products.All[7 * i], 0.888 * Math.Pow(10, i + 2), level: 3 + i);
+            shelf.UrunBas(Products.All[7 * i], 888_888 * Math.Pow(30, i), level: 10 - i);
         }
 
         yield return "overflowing-shelf";
