@@ -5,7 +5,7 @@ using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Production;
 
-/// <summary>The plank at the bottom of the screen. A card keeps its place on it, so that a sale moves nothing from under the pointer.</summary>
+/// <summary>The plank at the bottom of the screen. Cards keep their places, so that a sale moves none from under the pointer.</summary>
 public sealed class SatisCanvasView : Row
 {
     private const float ArrowSize = 60;

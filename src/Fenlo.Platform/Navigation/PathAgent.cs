@@ -20,7 +20,8 @@ public sealed class PathAgent
     private bool wantsPath;
     private bool requested;
 
-    internal PathAgent(PathfindingService service, Node node, float speed) => (this.service, this.node, this.speed) = (service, node, speed);
+    internal PathAgent(PathfindingService service, Node node, float speed) =>
+        (this.service, this.node, this.speed) = (service, node, speed);
 
     /// <summary>A disabled agent drops its path, takes no new one and leaves its node alone.</summary>
     public bool Enabled

@@ -17,7 +17,7 @@ internal sealed class PathSearch(WalkableGrid grid)
     private readonly PriorityQueue<int, float> frontier = new(1024);
     private int search;
 
-    /// <summary>Writes the corners of a way after its start, ending with its goal. Where there is no way round, it leads straight.</summary>
+    /// <summary>Writes the corners of a way after its start, ending with its goal. With no way round, it leads straight.</summary>
     public void Find(Vector2 start, Vector2 goal, List<Vector2> corners)
     {
         corners.Clear();

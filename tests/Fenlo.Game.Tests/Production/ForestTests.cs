@@ -103,7 +103,8 @@ public sealed class ForestTests
             Assert.All(trees, tree => Assert.Single(trees, other => Vector3.Distance(tree, other) < 6));
         }
 
-        Assert.Equal(Enumerable.Range(1, 10), Enumerable.Range(1, 5).SelectMany(TreeWaves.Of).Select(tree => tree.Level).Distinct().Order());
+        var levels = Enumerable.Range(1, 5).SelectMany(TreeWaves.Of).Select(tree => tree.Level);
+        Assert.Equal(Enumerable.Range(1, 10), levels.Distinct().Order());
     }
 
     private static double SecondsUntil(Play play, Func<bool> condition)

@@ -8,6 +8,32 @@ namespace Fenlo.Game.Tests.Production;
 public sealed class ProductionLoopTests
 {
     [Fact]
+    public void A_new_player_builds_sells_and_upgrades_by_pointer_alone_and_finds_it_all_again()
+    {
+        using var play = Play.NewGame();
+        play.Tap("OpenBuildPage");
+        play.Tap("BuildSender");
+        play.Tap("Buildit");
+        play.WaitUntil(() => play.Main.Production.Shelf.Items.Count > 0);
+        var (money, price) = (play.Game.Para, play.Main.Production.Shelf.Items[0].Ware.fiyat);
+
+        play.Tap("SatisYap");
+        Assert.InRange(price, 1, 1000);
+        Assert.Equal(money + price, play.Game.Para);
+        Assert.Equal(2, play.Main.Production.Yard.oduncular.Count);
+
+        var plot = play.Main.Village.Plots.Ciraklar[0].LokasyonNum;
+        play.Plot(plot);
+        play.Tap("UpgradeBtn");
+        money = play.Game.Para;
+        play.Return();
+
+        var sander = play.Main.Village.Plots[plot];
+        Assert.Equal(("Zimparaci", 2, money), (sander.building?.Name, sander._bagliPanel?.UpgradeSayisi, play.Game.Para));
+        play.WaitUntil(() => play.Shows("SatisYap"));
+    }
+
+    [Fact]
     public void In_a_full_village_that_is_shuffled_for_an_hour_everybody_keeps_working()
     {
         using var play = Play.Returning(Villages.Full);
@@ -17,7 +43,7 @@ public sealed class ProductionLoopTests
         Assert.Equal((39, 30), (production.Apprentices.Count, yard.oduncular.Count));
         var workers = new Watch(
         [
-            .. production.Apprentices.Select<Cirak, Func<bool>>(apprentice => () => apprentice.Karakter.CarryPoint.Active),
+            .. production.Apprentices.Select(Delivering),
             .. yard.oduncular.Select<Oduncu, Func<bool>>(lumberjack => () => lumberjack.geridonuyor),
             .. plots.Marangozlar.Select<Lokasyon, Func<bool>>(plot => () => plot.Figure!.Working),
         ]);
@@ -50,7 +76,7 @@ public sealed class ProductionLoopTests
             saves.Save(ToplamaAlani.StockKey, [1000, 0, 0, 0, 0, 0, 0, 0, 0, 0]);
         });
         var production = play.Main.Production;
-        var workers = new Watch([.. production.Apprentices.Select<Cirak, Func<bool>>(apprentice => () => apprentice.Karakter.CarryPoint.Active)]);
+        var workers = new Watch([.. production.Apprentices.Select(Delivering)]);
         play.Wait(1);
         var longestQueue = 0;
 
@@ -63,6 +89,8 @@ public sealed class ProductionLoopTests
 
         Assert.Equal(30, longestQueue);
     }
+
+    private static Func<bool> Delivering(Cirak apprentice) => () => apprentice.Karakter.CarryPoint.Active;
 
     /// <summary>Keeps track of signs that come and go for as long as somebody works.</summary>
     private sealed class Watch(Func<bool>[] signs)

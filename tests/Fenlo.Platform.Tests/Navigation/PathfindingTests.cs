@@ -38,7 +38,8 @@ public sealed class PathfindingTests
             Assert.DoesNotContain(trail, at => !InDoorway(at, start) && !InDoorway(at, goal) && houses.Any(house => Inside(at, house)));
         }
 
-        static bool InDoorway(Vector3 at, Vector3 spot) => MathF.Abs(at.X - spot.X) < 0.01f && at.Z > spot.Z - 0.01f && at.Z < spot.Z + Radius;
+        static bool InDoorway(Vector3 at, Vector3 spot) =>
+            MathF.Abs(at.X - spot.X) < 0.01f && at.Z > spot.Z - 0.01f && at.Z < spot.Z + Radius;
     }
 
     [Fact]

@@ -24,7 +24,7 @@ internal static class ProductionTour
         var shelf = play.Main.Production.Shelf;
         for (var i = 0; shelf.Items.Count <= SatisCanvas.Room; i++)
         {
-            shelf.UrunBas(Products.All[7 * i], 888_888 * Math.Pow(30, i), level: 10 - i);
+            shelf.UrunBas(Products.All[7 * i], 888.88 * Math.Pow(1e6, i + 1), level: 10 - i);
         }
 
         yield return "overflowing-shelf";
