@@ -162,5 +162,5 @@ public sealed class PlotTests
     }
 
     private static List<(int, string)> Standing(Play play) =>
-        [.. play.Main.Village.Plots.KurulumYapilmisLokasyonlar.Select(plot => (plot.LokasyonNum, plot.building!.Name))];
+        [.. play.Main.Village.Plots.KurulumYapilmisLokasyonlar.Select(plot => (plot.LokasyonNum, plot.building!.Name)).Order()];
 }
