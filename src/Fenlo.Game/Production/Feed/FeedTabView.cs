@@ -16,7 +16,8 @@ public sealed class FeedTabView : Control
     }
 
     /// <summary>One for each kind of feed.</summary>
-    public IReadOnlyList<YemTekliUiView> Slots { get; } = [.. Enumerable.Range(0, YemManager.Kinds).Select(kind => new YemTekliUiView(kind))];
+    public IReadOnlyList<YemTekliUiView> Slots { get; } =
+        [.. Enumerable.Range(0, YemManager.Kinds).Select(kind => new YemTekliUiView(kind))];
 
     public Control Empty { get; }
 }

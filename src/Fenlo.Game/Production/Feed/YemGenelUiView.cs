@@ -14,14 +14,15 @@ public sealed class YemGenelUiView : PageFrame
     private readonly DigSite site = new();
 
     /// <summary>The shovels that stand for the rights.</summary>
-    private readonly Image[] _haklar = [.. Enumerable.Range(0, YemManager.FullRights).Select(_ => new Image(Icons.Shovel, 42).PopsIn(0.2f))];
+    private readonly Image[] _haklar =
+        [.. Enumerable.Range(0, YemManager.FullRights).Select(_ => new Image(Icons.Shovel, 42).PopsIn(0.2f))];
 
     /// <summary>The catch's picture.</summary>
     private readonly Image _yakananResim = new(null, 104);
 
     /// <summary>The catch's experience.</summary>
     private readonly Label _yakalananCan = Outlined(size: 24);
-    private readonly Label hint;
+    private readonly Control hint;
     private readonly Slider progress = ProgressBar(28, Theme.Amber.Face);
 
     public YemGenelUiView(Session session)
@@ -32,12 +33,13 @@ public sealed class YemGenelUiView : PageFrame
         (picture.Camera.Focus, picture.Camera.Size) = (new(0, 4.6f, 0), 10);
         yakalananitem = picture.Add(Catch());
 
-        var clock = new Row(new Image(Icons.Clock, 30), showtime) { Skin = Theme.Well, Width = 140, Height = 50, Margin = new(14, 0, 0, 0) };
+        var clock = new Row(new Image(Icons.Clock, 30), showtime) { Skin = Theme.Well, Width = 140, Height = 50 };
+        clock.Margin = new(14, 0, 0, 0);
         Body.Add(new Row([.. _haklar.Select(Framed), clock]));
         Body.Add(Sentence(text.Her30DakikadaBirYem));
 
         _yakalaBtn = new TextButton("itemYakala", text.Desktop.Dig, width: 260, height: 72).PopsIn();
-        hint = Heading(text.Desktop.TapToCollect, 24).Pulses();
+        hint = new Row(Heading(text.Desktop.TapToCollect, 24), new Image(Icons.ArrowUp, 36)).Pulses();
         Advert = new("Reklamizle", session, width: 190);
         var offer = new Column(Heading(text.HakKalmadi, 20, Align.Start), _kisabirreklamtext) { Grow = 1, Gap = 2 };
         _showHakKalmadi = new Row(offer, Advert) { Skin = Theme.GoldTile, Padding = new(14, 6) }.PopsIn();

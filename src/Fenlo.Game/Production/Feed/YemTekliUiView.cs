@@ -11,9 +11,10 @@ public sealed class YemTekliUiView : Button
     public YemTekliUiView(int kind)
         : base("YemKullan")
     {
-        (YemNumarasi, Skin, Height, Padding) = (kind, Theme.Cream, 90, new(4, 6, 6, 7));
-        var icon = Add(new Image(Icons.Feed[kind], 58) { Anchor = Anchor.Top });
-        Add(new Image(Icons.Star, 34) { Anchor = Anchor.BottomLeft }).Add(Outlined($"{YemManager.Experience(kind)}", 15));
+        (YemNumarasi, Skin, Height, Padding) = (kind, Theme.Cream, 90, new(4, 4, 5, 8));
+        var icon = Add(new Image(Icons.Feed[kind], 54) { Anchor = Anchor.Top });
+        var worth = new Control(Heading($"{YemManager.Experience(kind)}", 17)) { Skin = Theme.GoldTile, Width = 30, Height = 26 };
+        Add(worth).Anchor = Anchor.BottomLeft;
         Add(_yemadedi).Anchor = Anchor.BottomRight;
         Animator.Once(nameof(Gulp), 0.3f, progress => icon.Pose = Pose.Scaled(1 + 0.3f * Ease.Wobble(progress)));
     }
@@ -22,7 +23,7 @@ public sealed class YemTekliUiView : Button
     public int YemNumarasi { get; }
 
     /// <summary>The stock.</summary>
-    public Label _yemadedi { get; } = Outlined(size: 18);
+    public Label _yemadedi { get; } = Heading(size: 18);
 
     public void Gulp() => Animator.Play(nameof(Gulp));
 }

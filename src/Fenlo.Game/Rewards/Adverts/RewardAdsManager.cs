@@ -2,7 +2,7 @@ using Fenlo.Game.Core;
 
 namespace Fenlo.Game.Rewards.Adverts;
 
-/// <summary>Stands between the screens that offer a reward for an advert and the advert service. It pays each request at most once.</summary>
+/// <summary>Stands between the advert buttons and the advert service, and pays each request at most once.</summary>
 public sealed class RewardAdsManager(GameManager game, SoundManager sound, AdsService service)
 {
     private readonly Dictionary<AdvertReward, Action> handlers = [];
