@@ -10,7 +10,7 @@ namespace Fenlo.Game.Production;
 /// <summary>The button of one item for sale: its picture, wood level and price.</summary>
 public sealed class SaleCard : Button
 {
-    public const float CardWidth = 88;
+    public const float CardWidth = 92;
     public const float CardHeight = 110;
 
     private const float LiftHeight = CardHeight + 10;
@@ -37,8 +37,8 @@ public sealed class SaleCard : Button
 
         var _lvl = Add(Sentence(size: 14, lines: 1).Bind(() => ware.Level, level => $"{level} lvl"));
         (_lvl.Anchor, _lvl.Margin) = (Anchor.TopLeft, new(8, 4));
-        var _fiyat = Add(Heading(size: 17).Bind(() => ware.fiyat, price => Sprites.Amount(Sprites.Money, price)));
-        (_fiyat.Anchor, _fiyat.Margin) = (Anchor.AlongBottom, new(4, 0, 4, 9));
+        var _fiyat = Add(Heading(size: 16).Bind(() => ware.fiyat, price => Sprites.Amount(Sprites.Money, price)));
+        (_fiyat.Anchor, _fiyat.Margin) = (Anchor.AlongBottom, new(3, 0, 3, 9));
 
         _ender = this.Badge(Tag(text.Desktop.Rare, RareTag), Anchor.TopRight, overhang: 3).Pulses();
         _ender.Offset = new(0, -9);

@@ -14,7 +14,7 @@ public sealed class SatisCanvasView : Row
 
     public SatisCanvasView()
     {
-        (Skin, Anchor, Margin, Padding, Gap) = (Theme.Plank, Anchor.Bottom, new(0, 0, 0, 8), new(10, 10, 10, 13), 6);
+        (Skin, Anchor, Margin, Padding, Gap) = (Theme.Plank, Anchor.Bottom, new(0, 0, 0, 8), new(9, 10, 9, 13), 4);
         for (var i = 0; i < places.Length; i++)
         {
             places[i] = Add(new Control { Skin = Theme.Well, Width = SaleCard.CardWidth, Height = SaleCard.CardHeight - 28 });
