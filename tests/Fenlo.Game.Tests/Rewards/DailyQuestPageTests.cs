@@ -1,0 +1,89 @@
+using Fenlo.Game.Buildings;
+using Fenlo.Game.Content;
+using Fenlo.Game.Core.Bar;
+using Fenlo.Game.Rewards.Quests;
+using Fenlo.Game.Rewards.Season;
+using Fenlo.Playtest.Driving;
+using Fenlo.Testing;
+using static Fenlo.Game.Tests.Rewards.RewardsPlay;
+
+namespace Fenlo.Game.Tests.Rewards;
+
+public sealed class DailyQuestPageTests
+{
+    [Fact]
+    public void Each_quest_pays_once_when_it_is_met_and_all_seven_bring_the_big_prize()
+    {
+        using var play = QuietVillage();
+        var (game, feed) = (play.Game, play.Main.Ledger.Feed);
+        (game.Para, game.Crystal, game.KutuAnahar) = (0, 0, 0);
+        play.CollectDailyQuests();
+        Assert.Equal((0, 0, 1, 0), (game.Para, game.Crystal, game.KutuAnahar, game.GoldenTicket));
+
+        play.MeetDailyTargets();
+        play.CollectDailyQuests();
+        play.CollectDailyQuests();
+        Assert.Equal(game.SaniyelikToplamKazancPara * (500 + 320), game.Para, tolerance: 0.01);
+        Assert.Equal((135, 2, 1, 2, 6), (game.Crystal, game.KutuAnahar, game.GoldenTicket, feed.Yemler[5], feed.YemKaziHakki));
+    }
+
+    [Fact]
+    public void The_dot_is_lit_for_as_long_as_there_is_something_to_collect()
+    {
+        using var play = QuietVillage();
+        var dots = play.Main.Shell.Dots;
+        play.WaitUntil(() => dots.IsLit(Dot.DailyQuests));
+        play.CollectDailyQuests();
+        Assert.False(dots.IsLit(Dot.DailyQuests));
+    }
+
+    [Fact]
+    public void A_whole_day_left_reads_as_twenty_four_hours()
+    {
+        using var play = QuietVillage(saves => saves.Save(GunlukGorev.PeriodEndKey, DateTime.UnixEpoch));
+        play.Wait(5);
+        play.OpenQuestPage("OpenGunlukGorev");
+        Assert.True(play.Says("<b>24</b>hour <b>00</b>minute"));
+    }
+
+    [Fact]
+    public void Eight_days_of_visits_pay_everything_once_despite_restarts_and_a_clock_set_back()
+    {
+        using var play = QuietVillage(saves => Villages.SetLevel(saves, Rings.CarpenterPlot, 50));
+        var season = DailyPassManager.Load(new RecordingLog())!;
+        var crystals = play.Game.Crystal;
+        for (var day = 1; day <= 8; day++)
+        {
+            Visit(TimeSpan.FromHours(25));
+            var cell = 2 * day - 1;
+            crystals += Gifts.Daily.ElementAtOrDefault(day - 1)?.Crystals ?? 0;
+            crystals += Gifts.Refill.Crystals + 35 + BigDailyPrize.Crystals;
+            crystals += season.DailyList.Skip(cell).Take(2).Where(record => record.ozel == 0).Sum(record => record.adet);
+            Assert.True(play.Claim(cell) && play.Claim(cell + 1));
+            Assert.Equal(crystals, play.Game.Crystal);
+
+            foreach (var hours in new[] { 0.1, -30, 30 })
+            {
+                Visit(TimeSpan.FromHours(hours));
+                Assert.False(play.Claim(cell + 2) || play.Claim(cell + 3));
+                Assert.Equal((crystals, 8 * day), (play.Game.Crystal, play.Game.ReklamKuponu));
+            }
+        }
+
+        void Visit(TimeSpan after)
+        {
+            play.Return(after);
+            play.TryTap("Collectit");
+            play.Wait(2);
+            for (var gift = 1; gift <= Gifts.Daily.Count; gift++)
+            {
+                play.TryTap($"Get{gift}");
+            }
+
+            play.Wait(2);
+            play.MeetDailyTargets();
+            play.CollectDailyQuests();
+            play.OpenQuestPage("OpenDailyPass");
+        }
+    }
+}
