@@ -57,7 +57,13 @@ public sealed class UrunSatisTek
         satildi = true;
         var carpan = clicked ? 1 : HalfPrice + shell.Game.Bundle_OtomatikOlarakTamFiyattanSat;
         shell.Game.Para += Ware.fiyat * carpan;
-        shell.Top.FindMeEffect(clicked ? FlyIn.Money : FlyIn.Burst, Card);
+
+        // Effects are drawn over the pages, where a puff would come from nowhere.
+        if (!shell.Game.PageAcildi)
+        {
+            shell.Top.FindMeEffect(clicked ? FlyIn.Money : FlyIn.Burst, Card);
+        }
+
         if (clicked)
         {
             shell.Sound.RandomizeSfx(SoundManager._get);

@@ -13,7 +13,8 @@ public readonly record struct Reward(Currency Kind, double Amount)
     public Picture Icon => Look.Icon;
 
     /// <summary>The amount after its sprite.</summary>
-    public string Text => Kind is Currency.Money or Currency.Energy ? Sprites.Amount(Look.Sprite, Amount) : Sprites.Count(Look.Sprite, Count);
+    public string Text =>
+        Kind is Currency.Money or Currency.Energy ? Sprites.Amount(Look.Sprite, Amount) : Sprites.Count(Look.Sprite, Count);
 
     private int Count => (int)Amount;
 

@@ -25,7 +25,8 @@ public sealed class QuestsWiring
         SmallQuest = bar.SmallQuest.Attach(new miniGorev(shell, village.Plots));
         scene.Production.Shelf.Sold += (product, _) => SmallQuest.CountSale(product);
         var widget = bar.SmallQuest.Add(new SmallQuestWidget(SmallQuest, shell.Top));
-        village.PlotPages.Add(BuildingTypes.MiniGorev, pages.Add(new miniGorevUi(shell, SmallQuest, new SmallQuestView(shell.Text)), widget));
+        var page = pages.Add(new miniGorevUi(shell, SmallQuest, new SmallQuestView(shell.Text)), widget);
+        village.PlotPages.Add(BuildingTypes.MiniGorev, page);
     }
 
     public miniGorev SmallQuest { get; }

@@ -15,7 +15,8 @@ public sealed class ShopTests
     [InlineData("saatlikpara3", 200, 1, 3, 0, 1)]
     [InlineData("saatlikpara6", 299, 1, 0, 299, 1)]
     [InlineData("saatlikpara6", 310, 0, 6, 10, 0)]
-    public void Hours_of_money_cost_crystals_or_a_ticket(string trade, int crystals, int tickets, int hours, int crystalsLeft, int ticketsLeft)
+    public void Hours_of_money_cost_crystals_or_a_ticket(
+        string trade, int crystals, int tickets, int hours, int crystalsLeft, int ticketsLeft)
     {
         using var play = QuietVillage();
         (play.Game.Para, play.Game.Crystal, play.Game.GoldenTicket) = (0, crystals, tickets);
@@ -57,8 +58,8 @@ public sealed class ShopTests
     public void The_pointers_lead_to_the_well_until_it_is_claimed_for_good()
     {
         using var play = QuietVillage();
-        IEnumerable<string?> PointedAt() =>
-            play.Controls().OfType<GuidePointer>().Select(pointer => pointer.Spot).OfType<Vector2>().Select(at => play.Main.ControlAt(at)?.Name);
+        IEnumerable<string?> PointedAt() => play.Controls().OfType<GuidePointer>()
+            .Select(pointer => pointer.Spot).OfType<Vector2>().Select(at => play.Main.ControlAt(at)?.Name);
 
         play.Main.Offers.Shop.PointTheWay();
         Assert.Equal(["OpeninApp"], PointedAt());

@@ -48,7 +48,7 @@ public sealed class LuckyChestView : PageFrame
         var scene = new SceneView(glade) { Backdrop = Grass, CornerRadius = 16, Height = 340 };
         (scene.Camera.Focus, scene.Camera.Size) = (new(0, 3.5f, -7), 15);
         BoxButtons = [.. Enumerable.Range(0, Chests).Select(Pick)];
-        Plates = [.. prizes.Select(prize => new Control(prize) { Skin = Theme.Amber, Height = 50, Padding = new(6, 0, 6, 5) }.PopsIn(0.2f))];
+        Plates = [.. prizes.Select(Plate)];
         picks = scene.Add(new Grid(Chests, BoxButtons) { Anchor = Anchor.AlongBottom, Margin = 10 });
         scene.Add(new Grid(Chests, Plates.Select(plate => new Control(plate))) { Anchor = Anchor.AlongBottom, Margin = 10 });
 
@@ -114,6 +114,9 @@ public sealed class LuckyChestView : PageFrame
         var arrow = new Image(Icons.ArrowUp, 46) { Anchor = Anchor.Bottom };
         return new("KutuAc", arrow.Always(t => Pose.Moved(y: 4 * Ease.Wave(t, 1.2f, -chest / 6f) - 4))) { Height = 190 };
     }
+
+    private static Control Plate(Label prize) =>
+        new Control(prize) { Skin = Theme.Amber, Height = 50, Padding = new(6, 0, 6, 5) }.PopsIn(0.2f);
 
     private static Shape Glade() => Shape.Join(
         Kit.Disc(60, Grass),

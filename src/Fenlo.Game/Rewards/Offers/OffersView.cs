@@ -20,9 +20,9 @@ public sealed class OffersView : PageFrame
         Watch = Body.Add(new AdvertButton("ReklamicinTikla", session, width: 250, height: 62) { Margin = new(0, 6, 0, 0) }).Pulses(0.025f);
 
         SpeedButton = bar.Add(OfferButton(Icons.Speed, Tag(Outlined("x2", 15))));
-        Running = bar.Add(new Control(new Image(Icons.Speed, 50).Pulses(0.08f)) { Skin = Theme.Well, Width = 68, Height = 70 }.PopsIn(0.3f));
+        Running = bar.Add(new Control(new Image(Icons.Speed, 50).Pulses(0.08f)) { Skin = Theme.Well, Width = 68, Height = 70 });
         (Running.Anchor, Running.Margin, Running.Active) = (Anchor.TopRight, new(0, 0, 0, 6), false);
-        Running.Badge(Tag(Countdown), Anchor.Bottom, overhang: 9);
+        Running.PopsIn(0.3f).Badge(Tag(Countdown), Anchor.Bottom, overhang: 9);
         MoneyButton = bar.Add(OfferButton(Icons.MoneyBag, Tag(Lump)));
     }
 

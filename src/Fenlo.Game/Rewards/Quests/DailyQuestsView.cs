@@ -17,7 +17,7 @@ public sealed class DailyQuestsView : PageFrame
         : base(text.Gunlukgorevtitle, text.Gunlukgorevsubtitle)
     {
         Rows = [.. DailyQuestType.All.Select(type => new DailyQuestRow(type, text))];
-        BigPrize = new TextButton("Gorev_BuyukOdul_Tamamlandi", text.Topla, width: 150, height: 52).Pulses();
+        BigPrize = new TextButton("Gorev_BuyukOdul_Tamamlandi", text.Topla, width: 130, height: 52).Pulses();
         condition = Outlined(text.TumGunlukGorevleriTamamla, 15, lines: 2);
         var prizes = new Row(
             Prize(Icons.Crystal, BigDailyPrize.Crystals),

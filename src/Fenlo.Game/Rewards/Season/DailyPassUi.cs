@@ -89,7 +89,8 @@ public sealed class DailyPassUi : Page
     }
 
     /// <summary>Pressed to pass to this day: asks whether to pay for it.</summary>
-    private void BunaGecmekicinTikladim() => (view.Pay.Enabled, view._birsonrakiatlaareusure.Active) = (shell.Game.Crystal >= SkipPrice, true);
+    private void BunaGecmekicinTikladim() =>
+        (view.Pay.Enabled, view._birsonrakiatlaareusure.Active) = (shell.Game.Crystal >= SkipPrice, true);
 
     /// <summary>Pays the crystals and unlocks the next day.</summary>
     private void CrystalOdendiSonrakiniAktifEt()

@@ -37,7 +37,11 @@ public sealed class SeasonView : PageFrame
             new Image(Icons.DailyQuests, 110),
             Sentence(text.gunlukGorevtamamlamalisin, 21));
         _birsonrakiatlaareusure = PopUp(
-            text.birgunileriatla, "closecollected", new Showcase(Icons.Season, 150), Sentence(text.birsonrakiodullerotomatik, 19, lines: 3), Pay);
+            text.birgunileriatla,
+            "closecollected",
+            new Showcase(Icons.Season, 150),
+            Sentence(text.birsonrakiodullerotomatik, 19, lines: 3),
+            Pay);
     }
 
     public IReadOnlyList<DailyPassTekliOdul> Cells { get; }
