@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Fenlo.Platform.Storage;
 using Fenlo.Playtest;
+using Fenlo.Playtest.Bench;
 using Fenlo.Playtest.Gallery;
 using Fenlo.Playtest.Scripting;
 
@@ -9,6 +10,7 @@ var verbs = new RootCommand("Plays Fenlo without a window.")
 {
     PlayVerb.Create(common),
     GalleryVerb.Create(common),
+    BenchVerb.Create(common),
 };
 common.AddTo(verbs);
 try

@@ -42,7 +42,7 @@ public partial class Driver : IDisposable
     /// <summary>The bar is there to be used.</summary>
     public bool IsReady => Run.Main?.Shell.Pages.LayerIsShown == true;
 
-    public void Step()
+    public virtual void Step()
     {
         Clock.Move(StepTime);
         Run.Step();

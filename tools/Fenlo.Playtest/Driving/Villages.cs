@@ -23,7 +23,10 @@ public static class Villages
     }
 
     /// <summary>Every copy of every card, with the kinds mixed over all five rings.</summary>
-    public static void Full(SaveStore saves)
+    public static void Full(SaveStore saves) => TowardsFull(saves, Rings.Plots);
+
+    /// <summary>The full village as it was after a number of its buildings had been placed.</summary>
+    public static void TowardsFull(SaveStore saves, int placed)
     {
         const int Level = 100;
         var copies =
@@ -32,7 +35,7 @@ public static class Villages
             from copy in Enumerable.Range(0, card.Item.Prices.Count)
             orderby card.Index + 4 * copy
             select (card.Item.Building.Name, Level);
-        Build(saves, copies);
+        Build(saves, copies.Take(placed));
         SetLevel(saves, Rings.CarpenterPlot, Level);
         saves.Save(GameManager.MoneyKey, 1e12);
     }
