@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Fenlo.Desktop.Audio;
+using Fenlo.Desktop.Developer;
 using Fenlo.Desktop.Rendering;
 using Fenlo.Desktop.Services;
 using Fenlo.Desktop.Windowing;
@@ -26,12 +27,18 @@ internal static class DesktopGame
         using var saves = SaveStore.Open(folder, log);
         using var devices = DesktopServices.Create(folder, log);
         var clock = new FrameClock(TimeProvider.System);
-        var session = new Session(saves, devices, clock, log, Random.Shared.Next()) { DeveloperFolder = developer ? folder : null };
+        var session = new Session(saves, devices, clock, log, Random.Shared.Next());
         using var game = new FenloGame(session);
         using var renderer = new Renderer(window.Context);
         using var audio = new AudioOutput(session.Sound.Sources, SoundManager.Clips);
 
-        new GameLoop(game, clock, window, renderer, audio).Run(stop.Token);
+        var loop = new GameLoop(game, clock, window, renderer, audio);
+        if (developer)
+        {
+            game.Stage.KeyPressed += new DeveloperTools(game.Stage, loop, window, renderer, new(folder, log)).Press;
+        }
+
+        loop.Run(stop.Token);
         game.Close();
     }
 

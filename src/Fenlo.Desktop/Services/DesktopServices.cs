@@ -42,5 +42,5 @@ public static class DesktopServices
     }
 
     private static NotificationSchedule Schedule(string folder, ILog log) =>
-        new(folder, new FreedesktopNotifier(OperatingSystem.IsLinux() ? DBusAddress.Session : null, log));
+        new(folder, new FreedesktopNotifier(OperatingSystem.IsLinux() ? DBusAddress.Session : null, folder, log));
 }

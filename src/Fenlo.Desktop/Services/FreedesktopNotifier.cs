@@ -1,15 +1,20 @@
+using Fenlo.Game.Art;
 using Fenlo.Platform.Devices;
+using Fenlo.Platform.Storage;
 using Tmds.DBus.Protocol;
 
 namespace Fenlo.Desktop.Services;
 
 /// <summary>Shows notifications through org.freedesktop.Notifications on the user's message bus.</summary>
-public sealed class FreedesktopNotifier(string? busAddress, ILog log) : INotifier
+/// <param name="folder">Where the game's icon is put for the notifier to read.</param>
+public sealed class FreedesktopNotifier(string? busAddress, string folder, ILog log) : INotifier
 {
     private const string Service = "org.freedesktop.Notifications";
     private const string ServicePath = "/org/freedesktop/Notifications";
     private const string Bus = "org.freedesktop.DBus";
     private const string BusPath = "/org/freedesktop/DBus";
+    private const string IconFile = "icon.png";
+    private const int IconPixels = 128;
     private const byte LowUrgency = 0;
     private const byte NormalUrgency = 1;
     private const int DefaultExpiry = -1;
@@ -21,7 +26,7 @@ public sealed class FreedesktopNotifier(string? busAddress, ILog log) : INotifie
         ShownNotification? shown = null;
         Talk(async bus =>
         {
-            var id = await bus.CallMethodAsync(Notify(bus, notification), (reply, _) => reply.GetBodyReader().ReadUInt32());
+            var id = await bus.CallMethodAsync(Notify(bus, notification, WriteIcon()), (reply, _) => reply.GetBodyReader().ReadUInt32());
             shown = new ShownNotification(await IdentifyNotifier(bus), id);
         });
         return shown;
@@ -51,7 +56,7 @@ public sealed class FreedesktopNotifier(string? busAddress, ILog log) : INotifie
         return writer.CreateMessage();
     }
 
-    private static MessageBuffer Notify(DBusConnection bus, PendingNotification notification)
+    private static MessageBuffer Notify(DBusConnection bus, PendingNotification notification, string icon)
     {
         // The third urgency, critical, is for emergencies and breaks through "do not disturb".
         var urgency = notification.Importance == NotificationImportance.High ? NormalUrgency : LowUrgency;
@@ -60,7 +65,7 @@ public sealed class FreedesktopNotifier(string? busAddress, ILog log) : INotifie
         writer.WriteMethodCallHeader(Service, ServicePath, Service, "Notify", "susssasa{sv}i");
         writer.WriteString("Fenlo");
         writer.WriteUInt32(0);
-        writer.WriteString("applications-games");
+        writer.WriteString(icon);
         writer.WriteString(notification.Title);
         writer.WriteString(notification.Text);
         writer.WriteArray(Array.Empty<string>());
@@ -75,6 +80,22 @@ public sealed class FreedesktopNotifier(string? busAddress, ILog log) : INotifie
         writer.WriteMethodCallHeader(Service, ServicePath, Service, "CloseNotification", "u");
         writer.WriteUInt32(id);
         return writer.CreateMessage();
+    }
+
+    /// <returns>The icon's address; empty, for no icon, if it cannot be written.</returns>
+    private string WriteIcon()
+    {
+        var path = Path.GetFullPath(Path.Combine(folder, IconFile));
+        try
+        {
+            Disk.WriteWhole(path, Icons.App.ToPng(IconPixels));
+            return new Uri(path).AbsoluteUri;
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            log.Warn($"The notification has no icon: {error.Message}");
+            return "";
+        }
     }
 
     private void Talk(Func<DBusConnection, Task> conversation)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Fenlo.Desktop.Audio;
 using Fenlo.Desktop.Rendering;
 using Fenlo.Game;
@@ -13,7 +14,11 @@ internal sealed unsafe class GameLoop(FenloGame game, FrameClock clock, GameWind
     private const int DozeMilliseconds = 250;
 
     private readonly WindowInput input = new(game.Stage, Display.MayEchoClicks);
+    private long shownAt = Stopwatch.GetTimestamp();
     private bool closed;
+
+    /// <summary>A frame is on the screen, this many real seconds after the one before.</summary>
+    public event Action<float>? FrameShown;
 
     public void Run(CancellationToken stop)
     {
@@ -70,6 +75,8 @@ internal sealed unsafe class GameLoop(FenloGame game, FrameClock clock, GameWind
         renderer.DrawOnWindow(game.Stage);
         window.Present();
         window.ShowHand(game.Stage.Pointer.IsOverButton);
+        FrameShown?.Invoke((float)Stopwatch.GetElapsedTime(shownAt).TotalSeconds);
+        shownAt = Stopwatch.GetTimestamp();
     }
 
     /// <summary>A game that is closed while minimised stays paused, so that its absence counts from when it was last seen.</summary>

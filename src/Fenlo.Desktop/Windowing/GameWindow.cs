@@ -50,6 +50,15 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Context.Handle);
 
+    /// <summary>Goes full screen in the display's nearest mode, or in its present one if it has none that is large enough.</summary>
+    public void FillScreen(int width, int height)
+    {
+        SDL_DisplayMode mode;
+        var found = SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(Context.Handle), width, height, 0, false, &mode);
+        SDL_SetWindowFullscreenMode(Context.Handle, found ? &mode : null);
+        SDL_SetWindowFullscreen(Context.Handle, true);
+    }
+
     public void ShowHand(bool wanted)
     {
         if (wanted != showsHand)

@@ -55,6 +55,10 @@ internal sealed class WindowInput(Stage stage, bool mayEchoClicks)
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_F1 => Key.F1,
+        SDL_Keycode.SDLK_F2 => Key.F2,
+        SDL_Keycode.SDLK_F3 => Key.F3,
+        SDL_Keycode.SDLK_F4 => Key.F4,
         _ => null,
     };
 

@@ -38,8 +38,5 @@ public sealed class Session
     /// <summary>The device's language, which a new game starts in.</summary>
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.CurrentUICulture;
 
-    /// <summary>The folder for the developer tools' files; null unless the game was started with them turned on.</summary>
-    public string? DeveloperFolder { get; init; }
-
     public Lang Text => Lang.Get(Game.Language);
 }

@@ -6,4 +6,8 @@ public enum Key
     Space,
     Enter,
     Right,
+    F1,
+    F2,
+    F3,
+    F4,
 }

@@ -78,7 +78,7 @@ public sealed class NotificationTests : IDisposable
     {
         var notification = new PendingNotification("Title", "Bag", NotificationImportance.High, clock.GetUtcNow());
 
-        Assert.Null(new FreedesktopNotifier(busAddress, log).Show(notification));
+        Assert.Null(new FreedesktopNotifier(busAddress, folder.Path, log).Show(notification));
         Assert.Single(log.Problems);
     }
 
