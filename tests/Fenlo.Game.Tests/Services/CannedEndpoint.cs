@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Fenlo.Game.Tests.Services;
 
-/// <summary>A bare socket that answers every request with the same bytes, as no honest web server could be made to.</summary>
+/// <summary>A bare socket that answers with any bytes at all, as no honest web server could be made to.</summary>
 internal sealed class CannedEndpoint : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -12,6 +12,12 @@ internal sealed class CannedEndpoint : IDisposable
 
     /// <param name="stalls">Whether the connection stays open, and silent, after the reply.</param>
     public CannedEndpoint(string reply, bool stalls = false)
+        : this(_ => reply, stalls)
+    {
+    }
+
+    /// <param name="reply">Given the body of the request.</param>
+    public CannedEndpoint(Func<string, string> reply, bool stalls = false)
     {
         listener.Start();
         Url = new Uri($"http://{listener.LocalEndpoint}/Fenlo/Cloud.php");
@@ -31,7 +37,7 @@ internal sealed class CannedEndpoint : IDisposable
         listener.Dispose();
     }
 
-    private async Task Serve(string reply, bool stalls)
+    private async Task Serve(Func<string, string> reply, bool stalls)
     {
         while (true)
         {
@@ -47,7 +53,7 @@ internal sealed class CannedEndpoint : IDisposable
 
             await request.ReadBlockAsync(body);
             LastBody = Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body));
-            await stream.WriteAsync(Encoding.Latin1.GetBytes(reply));
+            await stream.WriteAsync(Encoding.Latin1.GetBytes(reply(LastBody)));
             await Task.Delay(stalls ? Timeout.Infinite : 0, closing.Token);
         }
     }

@@ -1,0 +1,137 @@
+using Fenlo.Game.Rewards.Adverts;
+using Fenlo.Game.Services;
+using Fenlo.Platform.Devices;
+using Fenlo.Platform.Ui;
+
+namespace Fenlo.Game.Tests.Services;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData("MuzikAc", false, true)]
+    [InlineData("EfektAc", true, false)]
+    public void A_sound_switch_silences_its_own_sounds_in_this_run_and_the_next(string name, bool music, bool effects)
+    {
+        using var play = Play.Returning();
+        (bool, bool) Heard() => (play.Run.Session.Sound.musicSource.IsPlaying, play.Run.Session.Sound.efxSource.IsPlaying);
+
+        play.Tap("OpenMenu");
+        play.Tap(name);
+        Assert.Equal((music, effects), Heard());
+
+        play.Return();
+        play.Tap("OpenMenu");
+        Assert.Equal((music, effects), Heard());
+        Assert.False(IsOn(play, name));
+
+        play.Tap(name);
+        Assert.Equal((true, true), Heard());
+        Assert.True(IsOn(play, name));
+    }
+
+    [Fact]
+    public void A_language_button_brings_the_same_village_back_in_that_language()
+    {
+        using var play = Play.Returning();
+        play.Tap("OpenMenu");
+        play.Game.Para = 999;
+        play.Tap("DilDegistir", 5);
+        play.WaitUntilReady();
+        play.Tap("OpenMenu");
+        Assert.Contains("Sprachen", play.Texts());
+
+        play.Return();
+        Assert.Equal((4, 999), (play.Game.Language, play.Game.Para));
+    }
+
+    [Fact]
+    public void Each_start_replaces_the_two_notifications_unless_they_are_switched_off()
+    {
+        using var play = Play.Returning();
+        play.Return(TimeSpan.FromHours(1));
+        var hours = play.Devices.ScheduledNotifications.Select(each => Math.Round((each.FireTime - play.Clock.GetUtcNow()).TotalHours, 1));
+        Assert.Equal([24, 3], hours);
+
+        play.Return(editSave: saves => saves.Save(MenuGeneralSettings.NotificationsOffKey, true));
+        Assert.Empty(hours);
+        play.Tap("OpenMenu");
+        play.Tap("BildirimAc");
+        Assert.Empty(hours);
+
+        play.Return();
+        Assert.Equal([24, 3], hours);
+        play.Tap("OpenMenu");
+        play.Tap("BildirimAc");
+        Assert.Empty(hours);
+    }
+
+    [Fact]
+    public void Each_link_opens_its_own_address_and_is_unavailable_without_one()
+    {
+        (string Button, string Setting)[] links =
+        [
+            ("SupportOpen", "supportUrl"), ("WebsiteOpen", "websiteUrl"), ("instagramOpen", "instagramUrl"), ("youtubeOpen", "youtubeUrl"),
+            ("advertiserlink", "advertiserPrivacyUrl"), ("mediationlink", "mediationPrivacyUrl"), ("adnetworklink", "adNetworkPrivacyUrl"),
+            ("ourprivacy", "privacyPolicyUrl"),
+        ];
+        using var play = Play.Returning();
+        void TapAll(bool enabled)
+        {
+            play.Tap("OpenMenu");
+            foreach (var (name, _) in links)
+            {
+                if (!play.Shows(name))
+                {
+                    play.Tap("OpenGdpr");
+                }
+
+                Assert.Equal(enabled, ((Button)play.Find(name)[0]).Enabled);
+                play.Tap(name);
+            }
+        }
+
+        TapAll(enabled: false);
+        var entries = links.Select(link => $"\"{link.Setting}\": \"https://example.org/{link.Button}\"");
+        File.WriteAllText(Path.Combine(play.Folder, SettingsFile.FileName), $"{{{string.Join(',', entries)}}}");
+        play.Return();
+        TapAll(enabled: true);
+
+        Assert.Equal(links.Select(link => link.Button), play.Devices.OpenedLinks.Select(address => address.Segments[^1]));
+    }
+
+    [Fact]
+    public void The_choice_about_adverts_is_kept_whichever_way_it_was_made()
+    {
+        using var play = Play.Returning();
+        OpenPrivacy(play);
+        Assert.True(IsOn(play, "ToggleConsent"));
+        play.Tap("ToggleConsent");
+
+        play.Return();
+        OpenPrivacy(play);
+        Assert.False(IsOn(play, "ToggleConsent"));
+
+        play.Tap("Personilizedata");
+        play.Tap("AllowAdverts");
+        Assert.True(IsOn(play, "ToggleConsent") && play.Saves.Load(AdsService.ConsentKey));
+    }
+
+    [Fact]
+    public void A_save_with_no_choice_about_adverts_is_asked_for_one()
+    {
+        using var play = new Play();
+        play.Saves.TryReplace("""{"version": 1, "values": {"Para": {"text": "1"}}}"""u8.ToArray());
+        play.Return();
+        OpenPrivacy(play);
+
+        Assert.True(play.Shows("AllowAdverts"));
+    }
+
+    private static void OpenPrivacy(Play play)
+    {
+        play.Tap("OpenMenu");
+        play.Tap("OpenGdpr");
+    }
+
+    private static bool IsOn(Play play, string button) => play.Find(button)[0].ShownTree().Any(control => control.Name == "On");
+}
