@@ -59,6 +59,9 @@ public sealed partial class GameManager(SaveStore saves, TimeProvider clock)
         zamandogrulandi = true;
     }
 
+    /// <summary>Forgets what a reload of the same village would carry over, since another village takes its place.</summary>
+    public void StartAfresh() => (Gece, Bundle_GeceleriEnerjiKazan2x, hediyetimer) = (false, 1, 0);
+
     /// <summary>The chance of a rare product, in percent.</summary>
     public float EnderUrunYuzdesi() => Enerji_EnderEsyaYapimSansi + 1 + Bundle_EnderEsyaYapimiArttir;
 

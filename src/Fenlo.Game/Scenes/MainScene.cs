@@ -27,9 +27,9 @@ public sealed class MainScene : GameScene
         Accessories = new(this);
         Arcade = new(this);
         Economy = new(this);
-        Services = new(this, run);
         Quests = new(this);
         Offers = new(this);
+        Services = new(this, run);
     }
 
     public Shell Shell { get; }

@@ -19,10 +19,9 @@ public sealed class ServicesWiring
 
         var rating = new RateUsView(shell.Text);
         shell.Top.View.Right.Add(rating.Opener);
-        RateUs = shell.Pages.Add(new rateusui(shell, rating));
+        var rateUs = shell.Pages.Add(new rateusui(shell, scene.Village.Plots, rating));
+        scene.Offers.TimedOffers.RateUsDue += rateUs.ShowRateUs;
     }
 
     public PrivacyPoliycStart Privacy { get; }
-
-    public rateusui RateUs { get; }
 }

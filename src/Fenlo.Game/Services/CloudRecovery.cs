@@ -61,6 +61,7 @@ public sealed class CloudRecovery : Behaviour
         if (session.Saves.TryReplace(file))
         {
             cloud.StartAfresh();
+            session.Game.StartAfresh();
             reload();
         }
         else

@@ -1,3 +1,4 @@
+using Fenlo.Game.Buildings;
 using Fenlo.Game.Core;
 using Fenlo.Game.Core.Pages;
 using Fenlo.Platform.Storage;
@@ -11,25 +12,27 @@ public sealed class rateusui : Page
     public static readonly SaveKey<int> DoneKey = SaveKey.Int("rateusdone");
 
     private const float CloseGuardSeconds = 0.3f;
+    private const int FewestApprentices = 3;
 
     private readonly Shell shell;
+    private readonly LokasyonManager plots;
     private readonly RateUsView view;
 
     /// <summary>Seconds for which the page has been shown, over all its showings.</summary>
     private float timer;
 
-    public rateusui(Shell shell, RateUsView view)
+    public rateusui(Shell shell, LokasyonManager plots, RateUsView view)
         : base(shell.Pages, view)
     {
-        (this.shell, this.view) = (shell, view);
+        (this.shell, this.plots, this.view) = (shell, plots, view);
         view.Opener.Clicked += Openthispage;
         view.Rate.Clicked += Rateus;
     }
 
     protected override bool MayClose => timer > CloseGuardSeconds;
 
-    /// <summary>Shows the page's button in the bar, unless the player has already been asked.</summary>
-    public void Offer() => view.Opener.Active = !shell.Saves.Has(DoneKey);
+    /// <summary>Shows the page's button in the bar once the village has grown, unless the player has already been asked.</summary>
+    public void ShowRateUs() => view.Opener.Active = !shell.Saves.Has(DoneKey) && plots.Ciraklar.Count >= FewestApprentices;
 
     protected override void Update(float dt) => timer += dt;
 

@@ -4,6 +4,7 @@ using Fenlo.Game.Services;
 using Fenlo.Platform.Devices;
 using Fenlo.Platform.Storage;
 using Fenlo.Platform.Ui;
+using Fenlo.Playtest.Driving;
 using Fenlo.Testing;
 
 namespace Fenlo.Game.Tests.Services;
@@ -19,11 +20,16 @@ public sealed class CloudCopyTests
     {
         using var shelf = new TempFolder();
         await using var server = await CloudServer.Start("http://127.0.0.1:0", shelf.Path, Key);
-        using var first = AtTheMenu(server.Url, saves => saves.Save(GameManager.MoneyKey, 5000));
+        using var first = AtTheMenu(server.Url, saves =>
+        {
+            Villages.Build(saves, [("Zimparaci", 7), ("Boyaci", 3)]);
+            saves.Save(GameManager.MoneyKey, 5000);
+        });
         Upload(first);
 
         using var second = AtTheMenu(server.Url, saves =>
         {
+            Villages.Full(saves);
             saves.Save(GameManager.PlayCounterKey, Counter - 1);
             saves.Save(GameManager.CrystalKey, 3);
             saves.Save(GameManager.GoldenTicketKey, 9);
@@ -31,12 +37,16 @@ public sealed class CloudCopyTests
             saves.Save(SoundManager.MusicOffKey, true);
         });
         Upload(second);
+        (second.Game.Gece, second.Game.Bundle_GeceleriEnerjiKazan2x) = (true, 2);
         Recover(second);
         second.WaitUntilReady();
 
         for (var run = 0; run < 2; run++)
         {
             var game = second.Game;
+            Assert.Equal((false, 1), (game.Gece, game.Bundle_GeceleriEnerjiKazan2x));
+            Assert.Equal(Buildings(first), Buildings(second));
+            Assert.Equal((first.Game.SaniyelikToplamKazancPara, 0), (game.SaniyelikToplamKazancPara, game.Bundle_UpgradeFiyatindirimiYap));
             Assert.Equal((5000, Crystals, 0, 0), (game.Para, game.Crystal, game.GoldenTicket, game.Enerji_GenelKazancArtisi));
             Assert.Equal((Counter, false, false), (game.OynadigiTumZamanSaniyesi, game.PageAcildi, second.Run.Session.Sound.MuzikOnOf));
             second.Return();
@@ -163,6 +173,8 @@ public sealed class CloudCopyTests
         play.Return();
         Assert.Equal(("player", true), (play.Game.UserUniqueid, play.Run.Cloud.Cloudacilmistir));
     }
+
+    private static IEnumerable<string?> Buildings(Play play) => play.Main.Village.Plots.Plots.Select(plot => plot.building?.Name);
 
     private static void SetEndpoint(Play play, Uri url) => File.WriteAllText(
         Path.Combine(play.Folder, SettingsFile.FileName), $$"""{"cloudUrl": "{{url}}", "cloudKey": "{{Key}}", "playerId": "player"}""");

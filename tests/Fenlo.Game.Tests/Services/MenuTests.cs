@@ -2,6 +2,7 @@ using Fenlo.Game.Rewards.Adverts;
 using Fenlo.Game.Services;
 using Fenlo.Platform.Devices;
 using Fenlo.Platform.Ui;
+using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Services;
 
@@ -48,21 +49,23 @@ public sealed class MenuTests
     public void Each_start_replaces_the_two_notifications_unless_they_are_switched_off()
     {
         using var play = Play.Returning();
-        play.Return(TimeSpan.FromHours(1));
-        var hours = play.Devices.ScheduledNotifications.Select(each => Math.Round((each.FireTime - play.Clock.GetUtcNow()).TotalHours, 1));
-        Assert.Equal([24, 3], hours);
+        IEnumerable<double> HoursLeft() =>
+            play.Devices.ScheduledNotifications.Select(each => Math.Round((each.FireTime - play.Clock.GetUtcNow()).TotalHours, 1));
 
-        play.Return(editSave: saves => saves.Save(MenuGeneralSettings.NotificationsOffKey, true));
-        Assert.Empty(hours);
         play.Tap("OpenMenu");
         play.Tap("BildirimAc");
-        Assert.Empty(hours);
+        Assert.Empty(HoursLeft());
+        play.Return();
+        play.Tap("OpenMenu");
+        play.Tap("BildirimAc");
+        Assert.Empty(HoursLeft());
 
         play.Return();
-        Assert.Equal([24, 3], hours);
-        play.Tap("OpenMenu");
-        play.Tap("BildirimAc");
-        Assert.Empty(hours);
+        play.Return(TimeSpan.FromHours(1));
+        Assert.Equal([24, 3], HoursLeft());
+
+        play.Return(editSave: saves => saves.Save(MenuGeneralSettings.NotificationsOffKey, true));
+        Assert.Empty(HoursLeft());
     }
 
     [Fact]
@@ -125,6 +128,29 @@ public sealed class MenuTests
         OpenPrivacy(play);
 
         Assert.True(play.Shows("AllowAdverts"));
+    }
+
+    [Theory]
+    [InlineData("Rateus", "market://details?id=com.Zarvo.kestrix")]
+    [InlineData("Close", null)]
+    public void A_rating_is_asked_for_once_when_three_apprentices_work(string answer, string? opened)
+    {
+        const double OfferPeriod = 51;
+        using var play = Play.Returning(saves => Villages.Build(saves, "Zimparaci", "Boyaci"));
+        play.Wait(OfferPeriod);
+        Assert.False(play.Shows("Openthispage"));
+
+        play.Return(editSave: saves => Villages.Build(saves, "Bukucu"));
+        play.Wait(OfferPeriod);
+        play.Tap("Openthispage");
+        play.Wait(OfferPeriod);
+        play.Tap(answer);
+        Assert.Equal(opened, play.Devices.OpenedLinks.SingleOrDefault()?.OriginalString);
+        Assert.False(play.Game.PageAcildi || play.Shows("Openthispage"));
+
+        play.Return();
+        play.Wait(OfferPeriod);
+        Assert.False(play.Shows("Openthispage"));
     }
 
     private static void OpenPrivacy(Play play)

@@ -24,7 +24,7 @@ internal static class MenuTour
         yield return "nothing-set";
 
         File.WriteAllText(Path.Combine(play.Folder, SettingsFile.FileName), EverySetting);
-        play.Restart();
+        play.Restart(editSave: Villages.Middle);
         play.WaitUntilReady();
         play.Tap("OpenMenu");
         play.Tap("MuzikAc");
@@ -56,7 +56,7 @@ internal static class MenuTour
         yield return "privacy-prompt";
 
         play.Tap("Accept");
-        play.Main.Services.RateUs.Offer();
+        play.Wait(50);
         yield return "rate-button";
 
         play.Tap("Openthispage");
