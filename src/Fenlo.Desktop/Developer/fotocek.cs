@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Fenlo.Desktop.Developer;
 
-/// <summary>Takes screenshots, and pictures of the world alone in the sizes that a store asks for.</summary>
+/// <summary>The photographer: takes screenshots, and pictures of the world alone in the sizes that a store asks for.</summary>
 internal sealed class fotocek(Stage stage, GameWindow window, Renderer renderer, PictureFolder pictures, FPS meter) : Behaviour
 {
     private const string ScreenshotPrefix = "ekrangoruntuleriScreenshot";
@@ -54,8 +54,10 @@ internal sealed class fotocek(Stage stage, GameWindow window, Renderer renderer,
     private void saveCapture(int width, int height, string fileName)
     {
         var scene = stage.Current;
-        using var image = Finely(() => renderer.Capture(width, height, canvas => canvas.DrawImage(
-            renderer.View(scene.World, scene.Camera, scene.Time, scene.Night, scene.Backdrop, width, height), 0, 0, SKSamplingOptions.Default)));
+        SKImage World() => renderer.View(scene.World, scene.Camera, scene.Time, scene.Night, scene.Backdrop, width, height);
+        void Draw(SKCanvas canvas) => canvas.DrawImage(World(), 0, 0, SKSamplingOptions.Default);
+
+        using var image = Finely(() => renderer.Capture(width, height, Draw));
         pictures.Write(image, Path.Combine(savePath, fileName));
     }
 

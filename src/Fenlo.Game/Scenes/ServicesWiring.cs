@@ -15,7 +15,9 @@ public sealed class ServicesWiring
         view.Recovery.Attach(new CloudRecovery(session, run.Cloud, view.Recovery, run.Reload));
         view.Consent.Attach(new GDPR(session, scene.Ledger.AdsService, view.Consent));
         scene.Add(new AndroidNotifications(session.Devices.Notifications, session.Clock, menu));
-        Privacy = scene.Add(new PrivacyPoliycStart(session, run.Stage, shell.Layers.Notices.Add(new PrivacyPromptView(shell.Text.Desktop))));
+
+        var prompt = shell.Layers.Notices.Add(new PrivacyPromptView(shell.Text.Desktop));
+        Privacy = scene.Add(new PrivacyPoliycStart(session, run.Stage, prompt));
 
         var rating = new RateUsView(shell.Text);
         shell.Top.View.Right.Add(rating.Opener);

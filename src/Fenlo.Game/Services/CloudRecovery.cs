@@ -4,7 +4,7 @@ using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Services;
 
-/// <summary>The data-recovery page: it fetches a cloud copy that is newer than the save, and starts again from it. Closing it gives up.</summary>
+/// <summary>The data-recovery page: it fetches a cloud copy that is newer than the save, and restarts. Closing it gives up.</summary>
 public sealed class CloudRecovery : Behaviour
 {
     private const float SecondsBeforeReload = 1;

@@ -7,7 +7,7 @@ using static Fenlo.Game.Art.Controls.Widgets;
 
 namespace Fenlo.Game.Services;
 
-/// <summary>The data-recovery page, which shows one of three things: its offer, that it is busy, or that there is nothing to fetch.</summary>
+/// <summary>The data-recovery page, which shows its offer, that it is busy, or that there is nothing to fetch.</summary>
 public sealed class CloudRecoveryView : PageFrame
 {
     private readonly Control offer;
@@ -19,7 +19,7 @@ public sealed class CloudRecoveryView : PageFrame
         : base(text.verititle, width: 500, close: "CloseCloudPage")
     {
         Download = new("DownloadMyData", text.veriyiindir, width: 300);
-        failure = new Control(Outlined(text.Desktop.CloudFailed, 18, lines: 2)) { Skin = Theme.Red with { Lip = 0, Gloss = 0 }, Padding = 10 };
+        failure = new(Outlined(text.Desktop.CloudFailed, 18, lines: 2)) { Skin = Theme.Red with { Lip = 0, Gloss = 0 }, Padding = 10 };
         offer = Body.Add(new Column(
             new Image(Icons.CloudDown, 96).Always(t => Pose.Moved(y: 3 * Ease.Wave(t, 0.6f))),
             new Label(text.verisubtitle) { FontSize = 19, Colour = Theme.Ink, Lines = 4 },
@@ -48,5 +48,6 @@ public sealed class CloudRecoveryView : PageFrame
 
     public void ShowUpToDate() => ShowOnly(upToDate);
 
-    private void ShowOnly(Control part) => (offer.Active, loading.Active, upToDate.Active) = (part == offer, part == loading, part == upToDate);
+    private void ShowOnly(Control part) =>
+        (offer.Active, loading.Active, upToDate.Active) = (part == offer, part == loading, part == upToDate);
 }

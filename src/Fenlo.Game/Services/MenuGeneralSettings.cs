@@ -99,8 +99,12 @@ public sealed class MenuGeneralSettings : Page
         Click();
     }
 
-    private void ShowSwitches() =>
-        (view.EffectsSwitch.IsOn, view.MusicSwitch.IsOn, view.NotificationsSwitch.IsOn) = (!Sound.EfektOnOf, !Sound.MuzikOnOf, !BildirimOnOf);
+    private void ShowSwitches()
+    {
+        view.EffectsSwitch.IsOn = !Sound.EfektOnOf;
+        view.MusicSwitch.IsOn = !Sound.MuzikOnOf;
+        view.NotificationsSwitch.IsOn = !BildirimOnOf;
+    }
 
     private void Click() => Sound.RandomizeSfx(SoundManager._click);
 }

@@ -4,7 +4,7 @@ using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Services;
 
-/// <summary>Records at every start that the privacy policy is accepted. Its prompt is for a release that has to ask; this one does not.</summary>
+/// <summary>Records at every start that the privacy policy is accepted. No step of the game shows its prompt.</summary>
 public sealed class PrivacyPoliycStart : Behaviour
 {
     public static readonly SaveKey<bool> AcceptedKey = SaveKey.Bool("PrivacyPolicyAccepted");

@@ -4,7 +4,7 @@ using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Services;
 
-/// <summary>Keeps the cloud copy up to date: for the whole run, it looks every 250 seconds whether the save here is the newer one.</summary>
+/// <summary>Keeps the cloud copy up to date: for the whole run, it looks every 250 seconds whether the save here is newer.</summary>
 public sealed class ZarvoCloud(Session session) : Behaviour
 {
     public const float PeriodSeconds = 250;

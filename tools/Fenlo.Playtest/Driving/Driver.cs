@@ -70,7 +70,7 @@ public partial class Driver : IDisposable
         }
     }
 
-    /// <summary>Plays until something is so that waits for the network, which takes real time. Game time passes no faster than that.</summary>
+    /// <summary>Plays no faster than real time until something is so, since the network does not follow the simulated clock.</summary>
     public void WaitForReply(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         bool IsSoAfterRest()

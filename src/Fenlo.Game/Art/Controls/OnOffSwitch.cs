@@ -3,7 +3,7 @@ using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Art.Controls;
 
-/// <summary>A knob that slides in a groove, and bears a tick while it is on. It only shows: the button that holds it takes the press.</summary>
+/// <summary>A knob that slides in a groove, and bears a tick while it is on. The button that holds it takes the press.</summary>
 public sealed class OnOffSwitch : Control
 {
     private const string Slide = "slide";
