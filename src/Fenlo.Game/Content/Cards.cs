@@ -6,7 +6,7 @@ namespace Fenlo.Game.Content;
 public static class Cards
 {
     /// <summary>The prices that the guided start counts on.</summary>
-    private const double FirstWorker = 50, FirstPlant = 100, SandDune = 60, ClothingBox = 120;
+    public const double FirstWorker = 50, FirstPlant = 100, SandDune = 60, ClothingBox = 120;
 
     public static CardList Workers { get; } =
         new("Main", [.. BuildingTypes.Workers.Select((type, tier) => Priced(type, tier, tier == 0 ? FirstWorker : null))]);

@@ -1,7 +1,9 @@
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Content;
 using Fenlo.Game.Core;
+using Fenlo.Platform.Audio;
 using Fenlo.Platform.Scene;
+using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Production;
 
@@ -29,6 +31,9 @@ public sealed class SatisCanvas : Behaviour
 
     /// <summary>What is for sale, oldest first.</summary>
     public IReadOnlyList<UrunSatisTek> Items => items;
+
+    /// <summary>The card under the arrow, while that shows.</summary>
+    public Control? PointedAt => view._sellGuide.IsShown ? view._sellGuide.Parent : null;
 
     /// <summary>Shelves a product of some value and wood level.</summary>
     public void UrunBas(CikanUrunBilgi product, double fiyat, int level)
@@ -58,6 +63,12 @@ public sealed class SatisCanvas : Behaviour
         if (items.Count >= Room && items[^Room].Card is { Lifted: true } returning)
         {
             view.Seat(returning);
+        }
+
+        // The guide has nothing else to show while money must be earned.
+        if (shell.Game.ilkgiris && items is [.., var newest])
+        {
+            GuideHelp(newest);
         }
 
         Sold?.Invoke(item.Ware.Product, item.Ware.Rare);

@@ -30,6 +30,7 @@ public sealed class MainScene : GameScene
         Quests = new(this);
         Offers = new(this);
         Services = new(this, run);
+        Guide = new(this);
     }
 
     public Shell Shell { get; }
@@ -55,6 +56,8 @@ public sealed class MainScene : GameScene
     public QuestsWiring Quests { get; }
 
     public OffersWiring Offers { get; }
+
+    public GuideWiring Guide { get; }
 
     /// <summary>
     /// Has an action save what its owner keeps in memory, for as long as this scene lasts. It runs whenever anything else is saved, on

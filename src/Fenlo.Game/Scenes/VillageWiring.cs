@@ -22,7 +22,8 @@ public sealed class VillageWiring
         UpgradePage = pages.Add(new UpgradeBolgeUi(shell, Plots, new(scene.World, text, shell.Sound)));
         PlotPages = new(shell, UpgradePage, pages.Add(new ShowinfoBina(shell, new(text))));
 
-        var taps = new PlotTaps(shell, Plots, PlotPages, Placing, new Moving(shell, Plots, new(scene.World, layers, text)));
+        Moving = new(shell, Plots, new(scene.World, layers, text));
+        var taps = new PlotTaps(shell, Plots, PlotPages, Placing, Moving);
         foreach (var plot in Plots.Plots)
         {
             plot.Collider.Tapped += () => taps.Tap(plot);
@@ -32,6 +33,8 @@ public sealed class VillageWiring
     public LokasyonManager Plots { get; }
 
     public Placing Placing { get; }
+
+    public Moving Moving { get; }
 
     public BuildingsPageUi BuildMenu { get; }
 

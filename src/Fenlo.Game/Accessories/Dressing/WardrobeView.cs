@@ -17,6 +17,7 @@ public sealed class WardrobeView : Column
             tabs.AddTab($"Aksesuar{kind.Name}Tiklandi", Widgets.Framed(new(kind.Icon, 30)), list);
         }
 
+        HatsTab = tabs.Children[0];
         PopUp = new(text);
     }
 
@@ -25,6 +26,8 @@ public sealed class WardrobeView : Column
 
     /// <summary>It covers the whole page, so the page's frame holds it.</summary>
     public AccessoryPopUp PopUp { get; }
+
+    public Control HatsTab { get; }
 
     /// <summary>The first entry of the hats' list, once a hat is owned.</summary>
     public Button? FirstHat => Lists[0].First;

@@ -48,9 +48,12 @@ public sealed class GuidePointer : Control
     /// <summary>Where it is seen to point, as last laid out; null while it is out of sight.</summary>
     public Vector2? Spot => IsShown && point() is { } at && Scene!.Ui.Rect.Contains(at.X, at.Y) && PressArrives(at) ? at : null;
 
+    /// <summary>The control that it points at; null for a thing in the world.</summary>
+    public Control? Target => receiver();
+
     private bool PressArrives(Vector2 at)
     {
-        var (hit, target) = (Scene!.Ui.Hit(at), receiver());
+        var (hit, target) = (Scene!.Ui.Hit(at), Target);
         while (target is not null && hit is not null && hit != target)
         {
             hit = hit.Parent;

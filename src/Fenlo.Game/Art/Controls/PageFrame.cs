@@ -44,6 +44,9 @@ public class PageFrame : Control
 
     public Button CloseButton { get; }
 
+    /// <summary>The button by which the page is left. A page without a close button may name another.</summary>
+    public virtual Button? WayOut => CloseButton;
+
     /// <summary>The page's content, from the top down.</summary>
     public Column Body { get; } = new() { Padding = new(20, 38, 20, 24), Gap = 10 };
 }

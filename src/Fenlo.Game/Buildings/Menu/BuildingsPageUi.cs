@@ -41,6 +41,12 @@ public sealed class BuildingsPageUi : Page
         {
             list.OpenBuilds();
         }
+
+        // Nothing is made without an apprentice, so money that was spent before the first could never be earned back.
+        if (Lists[0].Cards[0] is { Copies: 0 } first)
+        {
+            shell.Game.Para = Math.Max(shell.Game.Para, first.GuncelFiyat());
+        }
     }
 
     protected override void LateUpdate(float dt)

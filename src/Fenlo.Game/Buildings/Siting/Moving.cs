@@ -1,4 +1,5 @@
 using Fenlo.Game.Core;
+using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Buildings.Siting;
 
@@ -18,6 +19,8 @@ public sealed class Moving
         shell.Top.View.Move.Clicked += () => MoveNapiyor(true);
         view._MoveDoneButton.Clicked += () => MoveNapiyor(false);
     }
+
+    public Button DoneButton => view._MoveDoneButton;
 
     public void Pick(Lokasyon plot)
     {

@@ -28,6 +28,9 @@ public abstract class Page : Behaviour
 
     public PageFrame Frame { get; }
 
+    /// <summary>The close button would work now.</summary>
+    public bool CanBeClosed => MayClose;
+
     /// <summary>Seconds since the page was shown.</summary>
     protected double closetimer => Scene.Time - shownAt;
 

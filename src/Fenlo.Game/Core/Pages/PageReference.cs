@@ -13,6 +13,9 @@ public sealed class PageReference(GameManager game, SoundManager sound, CameraHa
     /// <summary>The layer of the bar and the pages is fully shown; no page opens otherwise.</summary>
     public bool LayerIsShown => layers._CanvasParent.Alpha == 1;
 
+    /// <summary>The page that is open, if any is.</summary>
+    public Page? Current => pages.Find(page => page.IsRunning);
+
     public T Add<T>(T page)
         where T : Page
     {

@@ -42,6 +42,8 @@ public sealed class YemGenelUi : Page
 
     public YemGenelUiView View { get; }
 
+    public bool HasDug => shell.Saves.Has(HasDugKey);
+
     protected override bool MayClose => !kapatmablock && base.MayClose;
 
     /// <summary>The kind of feed that any dig but the first turns up.</summary>
@@ -81,7 +83,7 @@ public sealed class YemGenelUi : Page
         View._showHakKalmadi.Active = !kapatmablock && rights <= 0;
 
         // The guide counts on exactly one dig.
-        View._yakalaBtn.Enabled = !shell.Game.ilkgiris || rights == YemManager.FullRights;
+        View._yakalaBtn.Enabled = !shell.Game.ilkgiris || rights >= YemManager.FullRights;
     }
 
     /// <summary>Watch an advert.</summary>
@@ -112,7 +114,7 @@ public sealed class YemGenelUi : Page
         shell.Sound.RandomizeSfx(SoundManager._dig);
         yield return Wait.Seconds(DigSeconds);
 
-        var itemNum = shell.Saves.Has(HasDugKey) ? DrawKind(shell.Random) : YemManager.FirstCatch;
+        var itemNum = HasDug ? DrawKind(shell.Random) : YemManager.FirstCatch;
         shell.Saves.Save(HasDugKey, true);
         feed.Add(itemNum, 1);
         feed.YemKaziHakki--;

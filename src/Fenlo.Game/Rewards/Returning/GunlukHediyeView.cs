@@ -19,4 +19,6 @@ public sealed class GunlukHediyeView : PageFrame
     }
 
     public IReadOnlyList<GiftButton> _Buttons { get; }
+
+    public override Button? WayOut => _Buttons.FirstOrDefault(button => button.Enabled);
 }

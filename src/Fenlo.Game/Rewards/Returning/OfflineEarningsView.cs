@@ -42,5 +42,7 @@ public sealed class OfflineEarningsView : PageFrame
 
     public AdvertButton CollectDouble { get; }
 
+    public override Button WayOut => Collect;
+
     private static Control Purse(Label amount) => new(amount) { Skin = Theme.GoldTile, Height = 66, Padding = new(10, 4), Grow = 1 };
 }

@@ -12,6 +12,7 @@ public sealed record Tour(string Name, Func<Driver, IEnumerable<string>> Walk)
     public static IReadOnlyList<Tour> All { get; } =
     [
         new("shell", ShellTour.Walk),
+        new("guide", GuideTour.Walk),
         new("production", ProductionTour.Walk),
         new("village", VillageTour.Walk),
         new("accessories", AccessoryTour.Walk),
