@@ -27,7 +27,8 @@ public sealed class GuideWiring
         var route = new GuideRoute(sites);
         view = shell.Layers.Overlay.Add(new GuideView(sites));
         var guide = view.Attach(new GuideManager(sites, route, view));
-        view.Attach(new GuideAim(shell.Camera, route, view));
+        var aim = view.Attach(new GuideAim(shell.Camera, route, view));
+        village.Plots.PlacementEnded += _ => aim.ShowTheVillage();
         BindBuilding(guide, sites);
         BindFeeding(guide, sites);
         BindDressing(guide, sites);

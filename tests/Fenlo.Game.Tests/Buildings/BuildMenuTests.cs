@@ -70,10 +70,21 @@ public sealed class BuildMenuTests
         {
             Villages.Build(saves, Enumerable.Repeat("GoldenTree", noRoom ? 5 : 0));
             saves.Save(LokasyonManager.PlacedKey, 0);
-            saves.Save(GameManager.MoneyKey, Cards.Workers.Cards[0].Prices[0] + aboveListPrice);
+            saves.Save(Cards.Workers.CopiesKey(1), 1);
+            saves.Save(GameManager.MoneyKey, Cards.FirstPlant + aboveListPrice);
         });
-        play.Order("Zimparaci");
+        play.Order("Cicek");
         Assert.Contains(play.Texts(), text => text.EndsWith(reason, StringComparison.Ordinal));
         Assert.True(play.Main.Village.BuildMenu.IsRunning);
+    }
+
+    [Fact]
+    public void The_first_apprentice_can_be_built_even_when_the_money_is_gone()
+    {
+        using var play = Play.Returning(saves => saves.Save(GameManager.MoneyKey, 7));
+        play.Build("Zimparaci");
+        play.Tap("OpenBuildPage");
+        Assert.Single(play.Main.Village.Plots.Ciraklar);
+        Assert.Equal(0, play.Game.Para);
     }
 }

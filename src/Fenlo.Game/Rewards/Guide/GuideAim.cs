@@ -13,11 +13,17 @@ public sealed class GuideAim(CameraHandler camera, GuideRoute route, GuideView v
     /// <summary>The share of the remaining way that the camera covers in a second, were it not to slow down.</summary>
     private const float GlideRate = 5;
 
+    private const float HomingSeconds = 1;
+
     /// <summary>The part of the screen that no button or shelf covers, in shares of it.</summary>
     private static readonly Vector2 ClearFrom = new(0.2f, 0.22f), ClearTo = new(0.8f, 0.68f);
 
     private (Vector3 Focus, float? Scroll) outlook;
     private float patienceLeft;
+    private float homingLeft;
+
+    /// <summary>Glides back from a plot to the middle, so that the whole way from tree to shelf can be watched.</summary>
+    public void ShowTheVillage() => homingLeft = HomingSeconds;
 
     protected override void LateUpdate(float dt)
     {
@@ -27,9 +33,14 @@ public sealed class GuideAim(CameraHandler camera, GuideRoute route, GuideView v
         patienceLeft = target != view.Target ? 0 : moved ? Patience : patienceLeft - dt;
         view.PointAt(target);
 
-        if (patienceLeft <= 0 && target is Node plot && !IsInTheClear(plot))
+        homingLeft = moved ? 0 : homingLeft - dt;
+        if (homingLeft > 0)
         {
-            camera.LookAt(Vector3.Lerp(Scene.Camera.Focus, plot.WorldPosition, GlideRate * dt));
+            Glide(Vector3.Zero, dt);
+        }
+        else if (patienceLeft <= 0 && target is Node plot && !IsInTheClear(plot))
+        {
+            Glide(plot.WorldPosition, dt);
         }
         else if (patienceLeft <= 0 && list is not null)
         {
@@ -40,6 +51,8 @@ public sealed class GuideAim(CameraHandler camera, GuideRoute route, GuideView v
 
         outlook = (Scene.Camera.Focus, list?.Scroll);
     }
+
+    private void Glide(Vector3 to, float dt) => camera.LookAt(Vector3.Lerp(Scene.Camera.Focus, to, GlideRate * dt));
 
     private bool IsInTheClear(Node plot)
     {
