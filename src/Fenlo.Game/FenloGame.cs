@@ -39,8 +39,7 @@ public sealed class FenloGame : IDisposable
     /// <summary>The window was minimised or the computer has slept. No step follows until <see cref="Resume"/>.</summary>
     public void Pause()
     {
-        // The clock is left as it was, so that after a sleep the last-seen time is still the moment before it.
-        Session.Game.zamandogrulandi = false;
+        StopClock();
         Stage.Pause(true);
         Session.Saves.Flush();
     }
@@ -55,9 +54,23 @@ public sealed class FenloGame : IDisposable
     public void Reload() => Load(SaveOpening.Loaded);
 
     /// <summary>Saves all that is pending, at the orderly end of the run.</summary>
-    public void Close() => Session.Saves.Flush();
+    public void Close()
+    {
+        StopClock();
+        Session.Saves.Flush();
+    }
 
     public void Dispose() => Stage.Dispose();
+
+    /// <summary>Notes the moment at which play stops, unless it has stopped already. Time away counts from it.</summary>
+    private void StopClock()
+    {
+        if (Session.Game.zamandogrulandi)
+        {
+            Session.Game.RefreshClock();
+            Session.Game.zamandogrulandi = false;
+        }
+    }
 
     private void Load(SaveOpening opening) =>
         Stage.Load(() => new LoadingScene(Session, opening, () => Stage.Load(() => new MainScene(this))));

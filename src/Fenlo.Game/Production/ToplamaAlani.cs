@@ -21,7 +21,6 @@ public sealed class ToplamaAlani : Behaviour
     private const int MostOfALevel = 100_000_000;
 
     private const int MostLumberjacks = 30;
-    private const float SaveSeconds = 30;
     private const float SecondsBeforeLumberjacks = 2;
 
     private readonly Shell shell;
@@ -29,7 +28,6 @@ public sealed class ToplamaAlani : Behaviour
     private readonly PathfindingService paths;
     private readonly int[] stock;
     private readonly List<Oduncu> lumberjacks = [];
-    private float savetimer;
 
     public ToplamaAlani(Shell shell, LokasyonManager plots, PathfindingService paths)
     {
@@ -93,24 +91,14 @@ public sealed class ToplamaAlani : Behaviour
     /// <summary>Tells the lumberjacks that the yard has moved.</summary>
     public void FarmerlariEveCagir() => lumberjacks.ForEach(lumberjack => lumberjack.YerimDegisti());
 
-    protected override void Start() => Run(TakeOnLumberjacks());
-
-    protected override void Update(float dt)
-    {
-        savetimer += dt;
-        if (savetimer > SaveSeconds)
-        {
-            savetimer = 0;
-            SaveOdunlar();
-        }
-    }
-
     /// <summary>Saves the wood.</summary>
-    private void SaveOdunlar()
+    public void SaveOdunlar()
     {
         shell.Saves.Save(StockKey, stock);
         shell.Saves.Save(TotalKey, ToplananMalSayisiForGetTotal);
     }
+
+    protected override void Start() => Run(TakeOnLumberjacks());
 
     private IEnumerable<Wait> TakeOnLumberjacks()
     {

@@ -28,6 +28,7 @@ public sealed class ProductionWiring
         Field = scene.Add(new TarlaYoneticisi(shell.Game, paths, Yard.oduncular));
         Shelf = scene.Add(new SatisCanvas(shell, plots, shell.Layers.Hud.Add(new SatisCanvasView())));
         Places = new(Yard);
+        scene.SaveAlong(Yard.SaveOdunlar);
 
         Shelf.Sold += (_, rare) => CountSale(rare);
         plots.Built += Staff;

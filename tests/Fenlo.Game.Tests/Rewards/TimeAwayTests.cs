@@ -8,7 +8,7 @@ namespace Fenlo.Game.Tests.Rewards;
 
 public sealed class TimeAwayTests
 {
-    /// <summary>The loading screen counts as time away, and the game's clock is read once a second.</summary>
+    /// <summary>The loading screen counts as time away.</summary>
     private const double SlackSeconds = 6;
 
     private static readonly TimeSpan HalfAnHour = TimeSpan.FromMinutes(30);
@@ -41,7 +41,8 @@ public sealed class TimeAwayTests
     [Theory]
     [InlineData(1800, 1800)]
     [InlineData(18_000, 7200)]
-    [InlineData(60, 0)]
+    [InlineData(61, 0)]
+    [InlineData(62, 62)]
     [InlineData(-3600, 0)]
     public void Minimising_pays_each_time_and_closes_properly(int secondsAway, double secondsPaid)
     {
@@ -53,7 +54,7 @@ public sealed class TimeAwayTests
             Assert.Equal(secondsPaid > 0, play.TryTap("Collectit"));
             play.Wait(1);
 
-            Assert.Equal(secondsPaid, (play.Game.Para - before) / play.Game.SaniyelikToplamKazancPara, 1.1);
+            Assert.Equal(secondsPaid, (play.Game.Para - before) / play.Game.SaniyelikToplamKazancPara, 0.001);
             Assert.False(play.Game.PageAcildi);
             Assert.Equal(SoundManager.MusicVolume, play.Run.Session.Sound.musicSource.Volume);
         }
