@@ -1,5 +1,8 @@
 using System.Globalization;
+using Fenlo.Game.Buildings;
 using Fenlo.Game.Core;
+using Fenlo.Game.Production;
+using Fenlo.Game.Rewards.Quests;
 using Fenlo.Platform.Devices;
 using Fenlo.Platform.Storage;
 using Fenlo.Playtest.Driving;
@@ -53,14 +56,34 @@ public sealed class StartUpTests
         Assert.Contains(play.Run.Session.Text.Desktop.SaveLost, play.Texts());
     }
 
+    [Fact]
+    public void The_first_start_is_saved_as_one_whole()
+    {
+        string[] others =
+        [
+            "Para", "Enerji", "Crystal", "Language", "timesavedOffline", "timeMadenHakkiKaydet", "GunlukGorevSaat", "Time24Hour",
+            "GunlukLastRewardDate", "OynadigiTumZamanSaniyesi", "AktifToplananMal", "ToplananMalSayisiForGetTotal", "MadenHakki",
+            "UniqueLokasyon1", "ilkgiris", "SetUserConsent", "BundleCevrimdisiSaatiUzatan1", "DailyPassAtlandi", "Gunluk_Gorev_KutuAc",
+        ];
+        using var play = new Play();
+        play.WaitUntil(() => play.Saves.Has(FirstStart.MarkerKey));
+
+        Assert.All(others, name => Assert.True(play.Saves.Has(SaveKey.Text(name))));
+    }
+
     [Theory]
     [InlineData("pause")]
     [InlineData("reload")]
+    [InlineData("close")]
     [InlineData("30 seconds")]
-    public void Money_kept_in_memory_is_saved_on(string occasion)
+    public void All_that_is_kept_in_memory_is_saved_on(string occasion)
     {
         using var play = Play.Returning();
-        play.Game.Para = 777.25;
+        var yard = play.Main.Production.Yard;
+        play.Main.Village.Plots[Rings.CarpenterPlot]._bagliPanel!.UpgradeMe();
+        play.Main.Ledger.DailyQuests.Raise(DailyQuest.Gorev_UrunSat);
+        yard.Deliver(level: 10);
+        (play.Game.Para, play.Game.OynadigiTumZamanSaniyesi) = (777.25, 40);
         switch (occasion)
         {
             case "pause":
@@ -70,12 +93,20 @@ public sealed class StartUpTests
                 play.Run.Reload();
                 play.Step();
                 break;
+            case "close":
+                play.Restart();
+                break;
             default:
                 play.Wait(30);
                 break;
         }
 
-        Assert.Equal(777.25, play.Saves.Load(GameManager.MoneyKey));
+        var saves = play.Saves;
+        Assert.Equal(777.25, saves.Load(GameManager.MoneyKey));
+        Assert.Equal(occasion == "30 seconds" ? 41 : 40, saves.Load(GameManager.PlayCounterKey));
+        Assert.Equal(2, saves.Load(StandardUpgradePanel.LevelKey.For(Rings.CarpenterPlot)));
+        Assert.Equal(1, saves.Load(SaveKey.Int("Gorev_UrunSat")));
+        Assert.Equal(1, saves.Load(ToplamaAlani.StockKey)[^1]);
     }
 
     [Fact]
@@ -86,12 +117,14 @@ public sealed class StartUpTests
         play.Game.Para = 1234.5;
         play.Game[Boost.MiniChestArtis] = 1.5f;
 
-        foreach (var (culture, shown) in new[] { ("de-DE", "1.235"), ("en-US", "1,235") })
+        foreach (var (culture, shown, cycle) in new[] { ("de-DE", "1.235", ",00s"), ("en-US", "1,235", ".00s") })
         {
             play.Restart(editSave: _ => CultureInfo.CurrentCulture = new(culture));
             play.WaitUntilReady();
             Assert.Equal((1234.5, 1.5f), (play.Game.Para, play.Game.Enerji_MiniChestArtis));
+            play.Plot(Rings.CarpenterPlot);
             Assert.Contains(shown, play.Texts());
+            Assert.Contains(play.Texts(), text => text.EndsWith(cycle, StringComparison.Ordinal));
         }
     }
 

@@ -66,7 +66,7 @@ public sealed class EnerjiSpend : Behaviour
     private void GetText()
     {
         var percent = shell.Game[type.NeyinEnerjisi];
-        view._suanyuzdekac.Text = type.Fine ? $"+{percent.ToString("F2", shell.Session.SystemLanguage)}%" : $"+{(int)percent}%";
+        view._suanyuzdekac.Text = type.Fine ? $"+{percent:F2}%" : $"+{(int)percent}%";
         view.lvl.Text = $"{shell.Text.levelkisa}. {upgradesayisi}";
         view.Buy.Caption.Text = Sprites.Amount(Sprites.Energy, GuncelFiyat());
         (view.Buy.Active, view.Complete.Active) = (!IsComplete, IsComplete);

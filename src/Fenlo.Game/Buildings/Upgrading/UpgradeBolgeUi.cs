@@ -96,8 +96,10 @@ public sealed class UpgradeBolgeUi : Page
             next => next.IsAtCap ? Max : Sprites.Amount(Sprites.Money, next.Price));
         View._yemSvy.Bind(() => _kimdeyiz.YemLevel, level => $"{text.levelkisa} {level}");
         View._yemExp.Bind(() => (_kimdeyiz.YemExp, Needed: _kimdeyiz.YemMaxExp()), feed => $"{feed.YemExp}/{feed.Needed}");
-        View.timerkac.Bind(() => _kimdeyiz.Cooldown(), seconds => seconds.ToString("F2", shell.Session.SystemLanguage) + text.saniyekisa);
+        View.timerkac.Bind(() => _kimdeyiz.Cooldown(), TimeTexter);
     }
+
+    private string TimeTexter(float seconds) => $"{seconds:F2}{shell.Text.saniyekisa}";
 
     /// <summary>The wood centre shows its level, as a count of axes, in place of an income.</summary>
     private double Income(int upg) => _kimdeyiz.Oduncu ? _kimdeyiz.UpgradeSayisi + upg : _kimdeyiz.GuncelKazandirdigiPara(upg);
