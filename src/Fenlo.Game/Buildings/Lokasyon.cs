@@ -15,7 +15,7 @@ public sealed class Lokasyon : Node
 {
     /// <summary>The next three are followed by the plot's number.</summary>
     public static readonly SaveKey<string> BuildingKey = SaveKey.Text("Lokasyon");
-    public static readonly SaveKey<Vector3> PositionKey = SaveKey.Vector("LocationPosition");
+    public static readonly SaveKey<Vector3> PositionKey = SaveKey.Vector("LocationPosition", maxLength: Rings.Extent);
     public static readonly SaveKey<bool> UniqueKey = SaveKey.Bool("UniqueLokasyon");
 
     /// <summary>A taller box would take the taps meant for the plot behind.</summary>
@@ -29,7 +29,7 @@ public sealed class Lokasyon : Node
     public Lokasyon(Shell shell, int number)
     {
         (this.shell, LokasyonNum, Active, CullRadius) = (shell, number, false, Reach);
-        Position = shell.Saves.Load(PositionKey.For(number), Rings.Home(number));
+        Position = shell.Saves.Load(PositionKey.For(number), Rings.Home(number)) with { Y = 0 };
         Ground = Add(new PlotGround { Active = false });
         Base = Add(PlotMarkers.Base());
         Base.Active = false;
@@ -62,6 +62,10 @@ public sealed class Lokasyon : Node
 
     /// <summary>It holds the first building that was ever placed under its name.</summary>
     public bool Unique => LokasyonNum == Rings.CarpenterPlot || shell.Saves.Load(UniqueKey.For(LokasyonNum));
+
+    /// <summary>The building that a save has on a plot, apart from the two that stand from the start.</summary>
+    public static BuildingType? SavedBuilding(SaveStore saves, int number) =>
+        Rings.FirstBuilding(number) is null ? BuildingTypes.Find(saves.Load(BuildingKey.For(number))) : null;
 
     internal void MoveTo(Vector3 position) => shell.Saves.Save(PositionKey.For(LokasyonNum), Position = position);
 

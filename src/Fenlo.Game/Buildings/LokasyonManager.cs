@@ -8,7 +8,7 @@ namespace Fenlo.Game.Buildings;
 /// <summary>The plots: it brings their buildings back, keeps the lists by which the game finds them, and opens ring after ring.</summary>
 public sealed class LokasyonManager : Behaviour
 {
-    public static readonly SaveKey<int> PlacedKey = SaveKey.Int("KurulmusToplamBolge", max: Rings.Plots);
+    public static readonly SaveKey<int> PlacedKey = SaveKey.Int("KurulmusToplamBolge", max: 1_000_000);
 
     /// <summary>Followed by a building's name: one of them has been placed.</summary>
     public static readonly SaveKey<bool> NamePlacedKey = SaveKey.Bool("UniqueNameSave");
@@ -32,7 +32,7 @@ public sealed class LokasyonManager : Behaviour
     {
         (this.shell, this.view) = (shell, view);
         Plots = [.. Enumerable.Range(1, Rings.Plots).Select(number => world.Add(new Lokasyon(shell, number)))];
-        KurulmusToplamBolge = shell.Saves.Load(PlacedKey);
+        KurulmusToplamBolge = shell.Saves.TryLoad(PlacedKey, out var placed) ? placed : CountPlaced(shell.Saves);
         if (!shell.Saves.Has(Lokasyon.PositionKey.For(2)))
         {
             LokasyonMapMaker();
@@ -94,6 +94,13 @@ public sealed class LokasyonManager : Behaviour
 
     /// <summary>A plot by its number, from 1.</summary>
     public Lokasyon this[int number] => Plots[number - 1];
+
+    /// <summary>Stands in for a count that a save has lost. From 0, its outer rings would vanish and its full ones never open another.</summary>
+    public static int CountPlaced(SaveStore saves)
+    {
+        var taken = Enumerable.Range(1, Rings.Plots).Where(number => Lokasyon.SavedBuilding(saves, number) is not null).ToList();
+        return Math.Max(taken.Count, Rings.OpensAt(taken.LastOrDefault()));
+    }
 
     public void Swap(Lokasyon first, Lokasyon second)
     {
@@ -205,7 +212,7 @@ public sealed class LokasyonManager : Behaviour
         while (restored < last)
         {
             restored++;
-            if ((Rings.FirstBuilding(restored) ?? BuildingTypes.Find(shell.Saves.Load(Lokasyon.BuildingKey.For(restored)))) is { } type)
+            if ((Rings.FirstBuilding(restored) ?? Lokasyon.SavedBuilding(shell.Saves, restored)) is { } type)
             {
                 Build(this[restored], type);
             }

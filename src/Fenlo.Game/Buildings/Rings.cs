@@ -11,6 +11,9 @@ public static class Rings
     /// <summary>The plots of the two buildings that stand from the start.</summary>
     public const int CarpenterPlot = 1, WoodCentrePlot = 4;
 
+    /// <summary>No plot lies further from the middle.</summary>
+    public const float Extent = 221;
+
     private static readonly (int LastPlot, int Plots, int OpensAt)[] Table =
         [(7, 6, 0), (18, 11, 5), (35, 17, 16), (63, 28, 33), (Plots, 39, 61)];
 
@@ -19,10 +22,13 @@ public static class Rings
 
     public static int LastPlot(int wave) => Table[wave - 1].LastPlot;
 
+    /// <summary>The number of placed buildings at which a plot opens.</summary>
+    public static int OpensAt(int plot) => Table[RingOf(plot)].OpensAt;
+
     /// <summary>Where a plot lies until it is swapped.</summary>
     public static Vector3 Home(int plot)
     {
-        var ring = Array.FindIndex(Table, ring => plot <= ring.LastPlot);
+        var ring = RingOf(plot);
         var (sin, cos) = MathF.SinCos(MathF.Tau / Table[ring].Plots * plot);
         return plot == CarpenterPlot ? Vector3.Zero : new Vector3(cos, 0, sin) * Landscape.RingRadius(ring + 1);
     }
@@ -34,4 +40,6 @@ public static class Rings
         WoodCentrePlot => BuildingTypes.OdunMerkezi,
         _ => null,
     };
+
+    private static int RingOf(int plot) => Array.FindIndex(Table, ring => plot <= ring.LastPlot);
 }

@@ -87,8 +87,8 @@ public static class BuildingTypes
     public static IReadOnlyList<BuildingType> All { get; } =
         [Marangoz, OdunMerkezi, .. Workers, .. PowerPlants, YemTutma, KutuAcilim, GoldenTree, MiniGorev, OyunMakinesi, .. Bonuses];
 
-    /// <summary>The type that a save names for a plot; null if there is none that a player could have placed.</summary>
-    public static BuildingType? Find(string name) => All.Except([Marangoz, OdunMerkezi]).FirstOrDefault(type => type.Name == name);
+    /// <summary>The type that a save names for a plot; null for an unknown name and for the wood centre, of which there is one.</summary>
+    public static BuildingType? Find(string name) => All.FirstOrDefault(type => type.Name == name && type != OdunMerkezi);
 
     public static BuildingType Named(string name) => All.First(type => type.Name == name);
 

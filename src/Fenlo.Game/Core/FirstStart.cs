@@ -19,8 +19,9 @@ public sealed class FirstStart(Session session)
 
     private static readonly string[] Quests = ["UrunSat", "KutuAc", "KaziYap", "EnderEsyaSat", "BaykusBesle", "AgacSalla"];
 
-    /// <summary>A save that has lost only its marker is not a new game.</summary>
-    public bool IsNewGame { get; } = !session.Saves.Has(MarkerKey) && !session.Saves.Has(GameManager.MoneyKey);
+    /// <summary>A save that has lost its marker, but not its money or its buildings, is not a new game.</summary>
+    public bool IsNewGame { get; } =
+        !session.Saves.Has(MarkerKey) && !session.Saves.Has(GameManager.MoneyKey) && LokasyonManager.CountPlaced(session.Saves) == 0;
 
     /// <summary>Writes whatever is missing, in one step and so as one whole.</summary>
     public void Write(DateTime now)

@@ -37,10 +37,10 @@ public static class SaveKey
         Copy = value => [.. value],
     });
 
-    public static SaveKey<Vector3> Vector(string name) => new(name, Vector3.Zero, new(
+    public static SaveKey<Vector3> Vector(string name, float maxLength = float.MaxValue) => new(name, Vector3.Zero, new(
         value => new(StoredKind.Vector, Content: value),
         (stored, out value) => Take(stored.Kind == StoredKind.Vector, stored.Content is Vector3 vector ? vector : default, out value),
-        value => float.IsFinite(value.LengthSquared())));
+        value => value.Length() <= maxLength));
 
     /// <summary>A finite amount that is not negative, stored as text.</summary>
     public static SaveKey<double> Amount(string name, double defaultValue = 0) => new(name, defaultValue, new(
