@@ -3,13 +3,14 @@ using Fenlo.Game.Core;
 using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Core.Pages;
 using Fenlo.Game.Rewards.Adverts;
+using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Rewards.Returning;
 
 /// <summary>The welcome-back pop-up, which pays for the time away: once, or twice over for an advert. Only collecting closes it.</summary>
 public sealed class OfflineEarnings : Page
 {
-    private const float ClosingSeconds = 0.35f;
+    private const float SecondsUntilFree = 0.1f, SecondsUntilHidden = 0.35f;
 
     private readonly Shell shell;
     private readonly TimeAway away;
@@ -72,7 +73,16 @@ public sealed class OfflineEarnings : Page
         shell.Top.FindMeEffect(FlyIn.Money, view._parasi);
         shell.Top.FindMeEffect(FlyIn.Energy, view._parasiEnerji);
         shell.Sound.RandomizeSfx(SoundManager._rewardget);
-        After(ClosingSeconds, Close);
+        Run(Cikisyap());
         Collected?.Invoke();
+    }
+
+    /// <summary>The way out: the pop-up lingers while the rewards set off.</summary>
+    private IEnumerable<Wait> Cikisyap()
+    {
+        yield return Wait.Seconds(SecondsUntilFree);
+        shell.Game.PageAcildi = false;
+        yield return Wait.Seconds(SecondsUntilHidden - SecondsUntilFree);
+        Close();
     }
 }
