@@ -1,5 +1,7 @@
+using Fenlo.Game.Core;
 using Fenlo.Game.Core.Bar;
 using Fenlo.Platform.Scene;
+using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Core;
 
@@ -49,6 +51,68 @@ public sealed class ShellTests
         Assert.True(scene.Shell.Camera.flag);
         play.Wheel(-40);
         Assert.Equal(120, scene.Camera.Size);
+    }
+
+    [Fact]
+    public void A_page_is_deaf_to_closing_at_first_and_holds_the_music_down_and_the_camera_still()
+    {
+        using var play = Play.Returning();
+        var (shell, page) = (play.Main.Shell, play.Main.Village.BuildMenu);
+        (bool, float) State() => (play.Game.PageAcildi, shell.Sound.musicSource.Volume);
+        shell.Pages.Open(page);
+        play.Wait(0.15);
+        page.Closeit();
+        play.Wheel(3);
+        Assert.Equal((true, 0.038f), State());
+        Assert.Equal(CameraHandler.UsualSize, shell.Camera.Size);
+
+        play.Tap("Closeit");
+        Assert.Equal((false, 0.08f), State());
+    }
+
+    [Theory]
+    [InlineData("drag", 0.15)]
+    [InlineData("zoom", 0.5)]
+    [InlineData("bar", 0.15)]
+    public void A_plot_ignores_a_tap_that_comes_just_after_a(string gesture, double seconds)
+    {
+        using var play = Play.Returning();
+        var pointer = play.Run.Stage.Pointer;
+        var start = gesture == "bar" ? play.Find("OpenCurrencys")[0].Centre : new(400, 300);
+        if (gesture == "zoom")
+        {
+            pointer.Wheel(start, 1);
+        }
+        else
+        {
+            var end = gesture == "drag" ? start + new Vector2(30, 0) : start;
+            pointer.Down(start);
+            pointer.Move(end);
+            pointer.Up(end);
+        }
+
+        play.Wait(seconds);
+        play.Click(play.Main.ToScreen(default));
+        Assert.False(play.Game.PageAcildi);
+
+        play.Click(play.Main.ToScreen(default));
+        Assert.True(play.Game.PageAcildi);
+    }
+
+    [Fact]
+    public void The_bar_shows_one_little_menu_at_a_time_and_a_page_closes_it()
+    {
+        using var play = Play.Returning(saves => Villages.Build(saves, "KutuAcilim", "OyunMakinesi"));
+        (play.Game.KutuAnahar, play.Game.GoldenTicket, play.Game.ReklamKuponu, play.Game.ClawGameHakki) = (11, 12, 13, 14);
+        play.Tap("OpenCurrencys");
+        string[] wallet = ["<sprite index=3> 11", "<sprite index=7> 12", "<sprite index=4> 13", "<sprite index=6> 14", "<sprite index=5> 2"];
+        Assert.Equal(wallet, play.Texts().Where(text => text.StartsWith('<')));
+
+        play.Tap("ShowGames");
+        play.Tap("ShowQuests");
+        Assert.Equal((false, true), (play.Shows("OpenClawGame"), play.Shows("OpenCollections")));
+        play.Tap("OpenBuildPage");
+        Assert.False(play.Shows("OpenCollections"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Fenlo.Game.Core.Pages;
 using Fenlo.Platform.Scene;
 using Fenlo.Platform.Ui;
 
@@ -19,9 +20,9 @@ public partial class Driver
 
     /// <summary>The shown controls of a name: those of the topmost page before any that it covers, and otherwise in reading order.</summary>
     public IReadOnlyList<Control> Find(string name) =>
-        [.. Controls().Where(control => control.Name == name).OrderBy(control => !Reaches(Window(control)))];
+        [.. Controls().Where(control => AnswersTo(control, name)).OrderBy(control => !Reaches(Window(control)))];
 
-    public bool Shows(string name) => Controls().Any(control => control.Name == name);
+    public bool Shows(string name) => Controls().Any(control => AnswersTo(control, name));
 
     /// <summary>The texts of the shown labels, with their markup.</summary>
     public IReadOnlyList<string> Texts() => [.. Controls().OfType<Label>().Select(label => label.Text)];
@@ -72,6 +73,10 @@ public partial class Driver
         Stage.Pointer.Wheel(Stage.Pixels / 2, steps);
         Wait(Pause);
     }
+
+    /// <summary>The energy page's close button answers to the usual name as well as to its own.</summary>
+    private static bool AnswersTo(Control control, string name) =>
+        control.Name == name || (name == nameof(Page.Closeit) && control.Name == "CloseEnerjiUpgPage");
 
     /// <summary>What a player looks at to see whether a control is covered: the list that it scrolls in, or else itself.</summary>
     private static Control Window(Control control) => control.Enclosing<ScrollList>() ?? control;

@@ -10,6 +10,7 @@ namespace Fenlo.Playtest.Scripting;
 /// <summary>The commands of the verb <c>play</c>.</summary>
 public sealed class Script(Driver driver) : IDisposable
 {
+    private static readonly TimeSpan LongestAbsence = TimeSpan.FromDays(36_525);
     private static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Photographer photographer = new();
@@ -36,6 +37,10 @@ public sealed class Script(Driver driver) : IDisposable
             ? number
             : throw new FormatException($"\"{word}\" is not a finite number.");
 
+    private static TimeSpan Absence(string seconds) => TimeSpan.FromSeconds(Number(seconds)) is var time && time.Duration() <= LongestAbsence
+        ? time
+        : throw new FormatException($"{seconds} seconds is more than a century.");
+
     private static int Whole(string word) => int.Parse(word, CultureInfo.InvariantCulture);
 
     private static Vector2 Pixel(string x, string y) => new((float)Number(x), (float)Number(y));
@@ -52,8 +57,8 @@ public sealed class Script(Driver driver) : IDisposable
             ["click", var x, var y] => () => driver.Click(Pixel(x, y)),
             ["drag", var x1, var y1, var x2, var y2] => () => driver.Drag(Pixel(x1, y1), Pixel(x2, y2)),
             ["wheel", var steps] => () => driver.Wheel((float)Number(steps)),
-            ["away", var seconds] => () => driver.Away(TimeSpan.FromSeconds(Number(seconds))),
-            ["restart", var seconds] => () => driver.Restart(TimeSpan.FromSeconds(Number(seconds))),
+            ["away", var seconds] => () => driver.Away(Absence(seconds)),
+            ["restart", var seconds] => () => driver.Restart(Absence(seconds)),
             ["ui"] => () => answer["controls"] = driver.Controls().Where(control => control is Label || control.Name is not null).Select(Describe),
             ["state"] => () => answer["state"] = State(),
             ["shot", _, ..] => () => photographer.Shoot(driver, string.Join(' ', words[1..])),

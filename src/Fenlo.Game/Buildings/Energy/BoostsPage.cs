@@ -10,7 +10,7 @@ namespace Fenlo.Game.Buildings.Energy;
 public sealed class BoostsPage : Page
 {
     public BoostsPage(Shell shell)
-        : base(shell.Pages, new PageFrame(shell.Text.EnerjiTitle, shell.Text.EnerjiSubtitle))
+        : base(shell.Pages, new PageFrame(shell.Text.EnerjiTitle, shell.Text.EnerjiSubtitle, close: "CloseEnerjiUpgPage"))
     {
         var rows = new Column();
         Frame.Body.Add(new ScrollList(rows));
