@@ -31,7 +31,7 @@ public sealed class CloudRecovery : Behaviour
     {
         view.ShowLoading();
         var (client, game) = (cloud.NewClient(), session.Game);
-        yield return Wait.For(client.DownloadTimestamp(SaveStore.FileName, CloudSaveClient.User, game.UserUniqueid));
+        yield return cloud.Reply(client.DownloadTimestamp(SaveStore.FileName, CloudSaveClient.User, game.UserUniqueid));
 
         if (!client.isError)
         {
@@ -42,7 +42,7 @@ public sealed class CloudRecovery : Behaviour
                 yield break;
             }
 
-            yield return Wait.For(client.DownloadFile(SaveStore.FileName, CloudSaveClient.User, game.UserUniqueid));
+            yield return cloud.Reply(client.DownloadFile(SaveStore.FileName, CloudSaveClient.User, game.UserUniqueid));
         }
 
         if (client.isError)
@@ -58,7 +58,7 @@ public sealed class CloudRecovery : Behaviour
     /// <summary>Replaces and reloads in one step: a village whose save has been replaced can save nothing, and must not play on.</summary>
     private void Restore(byte[] file)
     {
-        if (session.Saves.TryReplace(file))
+        if (session.Saves.TryReplace(file, neededKey: GameManager.MoneyKey.Name))
         {
             cloud.StartAfresh();
             session.Game.StartAfresh();

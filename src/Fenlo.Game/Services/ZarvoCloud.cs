@@ -25,6 +25,9 @@ public sealed class ZarvoCloud(Session session) : Behaviour
     /// <summary>A check has been asked for or is under way.</summary>
     public bool IsBusy => asked || checking;
 
+    /// <summary>Completes when every request so far has ended.</summary>
+    public Task Requests { get; private set; } = Task.CompletedTask;
+
     public void SwitchOn() => session.Saves.Save(OnKey, true);
 
     /// <summary>Brings the next check forward.</summary>
@@ -41,6 +44,13 @@ public sealed class ZarvoCloud(Session session) : Behaviour
     /// <summary>A client for the requests of one check or recovery. Only a player who is signed in can have one.</summary>
     public CloudSaveClient NewClient() =>
         new(session.Devices.Http, session.Devices.Settings.Cloud ?? throw new InvalidOperationException("No endpoint is set."));
+
+    /// <summary>What a check or a recovery yields to wait for its request.</summary>
+    public Wait Reply(Task request)
+    {
+        Requests = Task.WhenAll(Requests, request);
+        return Wait.For(request);
+    }
 
     protected override void Update(float dt)
     {
@@ -60,13 +70,13 @@ public sealed class ZarvoCloud(Session session) : Behaviour
     {
         checking = true;
         var (client, game) = (NewClient(), session.Game);
-        yield return Wait.For(client.DownloadTimestamp(SaveStore.FileName, CloudSaveClient.User, game.UserUniqueid));
+        yield return Reply(client.DownloadTimestamp(SaveStore.FileName, CloudSaveClient.User, game.UserUniqueid));
 
         // A copy whose version is unknown may be the newer one.
         if (!client.isError && client.timestamp < game.OynadigiTumZamanSaniyesi)
         {
             var (file, version) = (session.Saves.ReadAllBytes(), game.OynadigiTumZamanSaniyesi);
-            yield return Wait.For(client.UploadFile(SaveStore.FileName, CloudSaveClient.User, game.UserUniqueid, file, version));
+            yield return Reply(client.UploadFile(SaveStore.FileName, CloudSaveClient.User, game.UserUniqueid, file, version));
         }
 
         if (client.isError)

@@ -139,10 +139,11 @@ public sealed class SaveStore : IDisposable
     /// Puts another save in the place of this one, which is kept beside it. The game that is running belongs to the old save, so
     /// it goes on reading that, and all it writes is ignored until <see cref="Reopen"/>.
     /// </summary>
+    /// <param name="neededKey">A key that no whole save is without.</param>
     /// <returns>False, with nothing changed, if the bytes are not a whole save of this version or the disk fails.</returns>
-    public bool TryReplace(byte[] bytes)
+    public bool TryReplace(byte[] bytes, string? neededKey = null)
     {
-        if (SaveJson.Read(bytes, out _) is not { Count: > 0 } entries)
+        if (SaveJson.Read(bytes, out _) is not { Count: > 0 } entries || (neededKey is not null && !entries.ContainsKey(neededKey)))
             return false;
 
         CommitWithPending();

@@ -80,13 +80,13 @@ public sealed class CloudCopyTests
         using var play = AtTheMenu(endpoint.Url);
         play.Tap("Cloudacilsin");
         play.WaitUntil(() => play.Saves.Load(GameManager.PlayCounterKey) > Counter);
-        play.WaitForReply(() => !play.Run.Cloud.IsBusy);
+        play.WaitUntil(() => !play.Run.Cloud.IsBusy);
         play.Tap("DilDegistir");
 
         play.Wait(200);
         Assert.False(play.Run.Cloud.IsBusy);
         play.WaitUntil(() => play.Run.Cloud.IsBusy, seconds: 50);
-        play.WaitForReply(() => !play.Run.Cloud.IsBusy);
+        play.WaitUntil(() => !play.Run.Cloud.IsBusy);
         Assert.Contains($"\"timestamp\"\r\n\r\n{play.Game.OynadigiTumZamanSaniyesi}\r\n", endpoint.LastBody);
     }
 
@@ -103,6 +103,7 @@ public sealed class CloudCopyTests
     [InlineData("download", "cut short")]
     [InlineData("download", "half a save")]
     [InlineData("download", "a later format")]
+    [InlineData("download", "no village")]
     [InlineData("download", "huge")]
     public void A_bad_reply_is_reported_and_leaves_both_saves_whole(string stage, string fault)
     {
@@ -116,6 +117,7 @@ public sealed class CloudCopyTests
             "cut short" => CannedEndpoint.Reply(200, stage == "version" ? "4300" : Save)[..^3],
             "half a save" => CannedEndpoint.Reply(200, Save[..^3]),
             "a later format" => CannedEndpoint.Reply(200, Save.Replace(": 1,", ": 2,", StringComparison.Ordinal)),
+            "no village" => CannedEndpoint.Reply(200, Save.Replace("Para", "Other", StringComparison.Ordinal)),
             "huge" => CannedEndpoint.Reply(200, Save + new string(' ', CloudSaveClient.MaxReplyBytes)),
             _ => "",
         };
@@ -148,7 +150,7 @@ public sealed class CloudCopyTests
         using var play = AtTheMenu(endpoint.Url);
         play.Tap("OpenCloudPage");
         play.Tap("DownloadMyData");
-        play.WaitForReply(() => endpoint.LastBody.Contains("getFile"));
+        play.WaitUntil(() => endpoint.LastBody.Contains("getFile"));
         play.Tap("CloseCloudPage");
         play.Wait(5);
 
@@ -198,13 +200,13 @@ public sealed class CloudCopyTests
     {
         play.Tap("UploaddMyData");
         Assert.True(play.Shows("Uploading"));
-        play.WaitForReply(() => !play.Shows("Uploading"));
+        play.WaitUntil(() => !play.Shows("Uploading"));
     }
 
     private static void Recover(Play play)
     {
         play.Tap("OpenCloudPage");
         play.Tap("DownloadMyData");
-        play.WaitForReply(() => play.Run.Main is null || !play.Texts().Contains("Loading"));
+        play.WaitUntil(() => play.Run.Main is null || !play.Texts().Contains("Loading"));
     }
 }

@@ -11,11 +11,15 @@ namespace Fenlo.Playtest.Driving;
 /// <summary>Runs the real game with no window, on a simulated clock, and plays it through the pointer alone.</summary>
 public partial class Driver : IDisposable
 {
+    /// <summary>An endpoint that is silent for longer than this holds the game up no more.</summary>
+    private const int MostPacedSteps = 10 * Stage.StepsPerSecond;
+
     /// <summary>A sixtieth of a second, rounded up so that the wall clock never lags the game.</summary>
     private static readonly TimeSpan StepTime = TimeSpan.FromTicks(166_667);
 
     private readonly DriverOptions options;
     private int runs;
+    private int pacedSteps;
 
     public Driver(DriverOptions options)
     {
@@ -44,6 +48,7 @@ public partial class Driver : IDisposable
 
     public virtual void Step()
     {
+        KeepPaceWithNetwork();
         Clock.Move(StepTime);
         Run.Step();
     }
@@ -68,18 +73,6 @@ public partial class Driver : IDisposable
 
             Step();
         }
-    }
-
-    /// <summary>Plays no faster than real time until something is so, since the network does not follow the simulated clock.</summary>
-    public void WaitForReply(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        bool IsSoAfterRest()
-        {
-            Thread.Sleep(StepTime);
-            return condition();
-        }
-
-        WaitUntil(IsSoAfterRest, what: what);
     }
 
     /// <summary>Plays through the loading until the bar is there and the village is back.</summary>
@@ -125,6 +118,19 @@ public partial class Driver : IDisposable
         }
 
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The network does not follow the simulated clock, so the game runs in real time while a reply may be on its way.</summary>
+    private void KeepPaceWithNetwork()
+    {
+        if (Run.Cloud.Requests.IsCompleted)
+        {
+            pacedSteps = 0;
+        }
+        else if (pacedSteps++ < MostPacedSteps)
+        {
+            Run.Cloud.Requests.Wait(StepTime);
+        }
     }
 
     private FenloGame Launch()

@@ -35,7 +35,7 @@ internal static class MenuTour
         yield return "recovery";
 
         play.Tap("DownloadMyData");
-        play.WaitForReply(() => play.Shows("DownloadMyData"));
+        play.WaitUntil(() => play.Shows("DownloadMyData"));
         yield return "recovery-failed";
 
         // Only a slow endpoint and a working one lead to these two.
