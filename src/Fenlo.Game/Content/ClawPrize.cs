@@ -22,4 +22,15 @@ public sealed record ClawPrize(Kind Kind, int Maxitem, int Each, float Scale)
     /// <summary>What the machine is filled with: the prize of each item, by its index.</summary>
     public static IReadOnlyList<ClawPrize> Filling { get; } =
         [.. Enumerable.Range(0, All[0].Maxitem).Select(index => All.Last(prize => index < prize.Maxitem))];
+
+    /// <summary>What it is paid in; null for a worm, which goes to the feed.</summary>
+    public Currency? Pays => Kind switch
+    {
+        Para => Currency.Money,
+        Enerji => Currency.Energy,
+        Crystal => Currency.Crystal,
+        Ticket => Currency.GoldenTicket,
+        CoinDrop => Currency.CoinToken,
+        _ => null,
+    };
 }

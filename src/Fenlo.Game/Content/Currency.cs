@@ -1,5 +1,3 @@
-using Fenlo.Platform.Input;
-
 namespace Fenlo.Game.Content;
 
 /// <summary>What a reward is paid in.</summary>
@@ -9,6 +7,7 @@ public enum Currency
     Energy,
     Crystal,
     Key,
+    Coupon,
     GoldenTicket,
     CoinToken,
     ClawToken,

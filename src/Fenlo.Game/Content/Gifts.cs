@@ -1,19 +1,23 @@
+using Fenlo.Game.Rewards;
+using static Fenlo.Game.Content.Currency;
+
 namespace Fenlo.Game.Content;
 
+/// <summary>What the player is given for coming back.</summary>
 public static class Gifts
 {
     /// <summary>One for each of the first seven days on which the player comes back.</summary>
-    public static readonly IReadOnlyList<Gift> Daily =
+    public static readonly IReadOnlyList<IReadOnlyList<Reward>> Daily =
     [
-        new(Crystals: 50),
-        new(Keys: 2),
-        new(CoinDropPlays: 2),
-        new(ClawPlays: 2),
-        new(GoldenTickets: 2),
-        new(Keys: 3),
-        new(Crystals: 500, Keys: 3, CoinDropPlays: 2, ClawPlays: 2),
+        [new(Crystal, 50)],
+        [new(Key, 2)],
+        [new(CoinToken, 2)],
+        [new(ClawToken, 2)],
+        [new(GoldenTicket, 2)],
+        [new(Key, 3)],
+        [new(Crystal, 500), new(Key, 3), new(CoinToken, 2), new(ClawToken, 2)],
     ];
 
     /// <summary>Every 23 hours. It includes the yields of the Ad Tub and the Balloon Tour, whether or not they stand.</summary>
-    public static readonly Gift Refill = new(Crystals: 10, CoinDropPlays: 2, ClawPlays: 2, Coupons: 7 + 1);
+    public static readonly IReadOnlyList<Reward> Refill = [new(CoinToken, 2), new(ClawToken, 2), new(Coupon, 7 + 1), new(Crystal, 10)];
 }

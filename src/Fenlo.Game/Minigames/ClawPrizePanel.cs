@@ -1,6 +1,8 @@
 using Fenlo.Game.Art;
 using Fenlo.Game.Art.Controls;
+using Fenlo.Game.Content;
 using Fenlo.Game.Core;
+using Fenlo.Game.Rewards;
 using Fenlo.Game.Rewards.Adverts;
 using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.Controls.Widgets;
@@ -11,10 +13,7 @@ namespace Fenlo.Game.Minigames;
 /// <summary>The pop-up that lists what the claw has won. Only collecting ends it.</summary>
 public sealed class ClawPrizePanel : PageFrame
 {
-    private static readonly string[] SpritesByKind =
-        [Sprites.Money, Sprites.Energy, Sprites.Crystal, Sprites.CoinToken, Sprites.GoldenTicket, Sprites.Worm];
-
-    private readonly Label[] lines = [.. SpritesByKind.Select(_ => Heading(size: 27))];
+    private readonly Label[] lines = [.. ClawPrize.All.Select(_ => Heading(size: 27))];
 
     public ClawPrizePanel(Session session)
         : base(session.Text.tebrikler, width: 470, close: null)
@@ -42,12 +41,8 @@ public sealed class ClawPrizePanel : PageFrame
     /// <summary>The line of a kind of prize.</summary>
     public Control this[Kind kind] => lines[(int)kind].Parent!;
 
-    public void Bind(Kind kind, Func<double> worth)
-    {
-        var sprite = SpritesByKind[(int)kind];
-        lines[(int)kind].Bind(worth, amount =>
-            kind is Kind.Para or Kind.Enerji ? Sprites.Amount(sprite, amount) : Sprites.Count(sprite, (int)amount));
-    }
+    public void Bind(ClawPrize prize, Func<double> worth) => lines[(int)prize.Kind].Bind(
+        worth, amount => prize.Pays is { } currency ? new Reward(currency, amount).Text : Sprites.Count(Sprites.Worm, (int)amount));
 
     /// <summary>Pops up with a line for each kind of which some were won.</summary>
     public void Show(IReadOnlyList<int> wonByKind)

@@ -1,8 +1,8 @@
 using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Content;
 using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Production.Feed;
+using Fenlo.Game.Rewards;
 using Fenlo.Game.Rewards.Adverts;
 using static Fenlo.Game.Minigames.MiniGameClawitem.Type;
 
@@ -45,7 +45,7 @@ public sealed class MiniClawGame : ArcadePage
         view._showWinArea._watchreward.Bind(() => ads.HasCoupon, coupon => coupon ? "" : shell.Text.watchashortvideo);
         foreach (var prize in ClawPrize.All)
         {
-            view._showWinArea.Bind(prize.Kind, () => Worth(prize));
+            view._showWinArea.Bind(prize, () => Worth(prize));
         }
     }
 
@@ -70,11 +70,7 @@ public sealed class MiniClawGame : ArcadePage
         Machine.Step(dt);
         if (bitti && !view._showWinArea.Active)
         {
-            Machine.CountWinners();
-            if ((secondsBack += dt) >= SecondsBeforePrizes)
-            {
-                OdulHesapla();
-            }
+            OdulAc(dt);
         }
     }
 
@@ -112,6 +108,7 @@ public sealed class MiniClawGame : ArcadePage
         Machine.Claw.CarriageX = Math.Clamp(Machine.Claw.CarriageX + step, -RailEnd, RailEnd);
     }
 
+    /// <param name="left">1 for left, 0 for right.</param>
     private void LeftRight(int left)
     {
         if (!InPlay)
@@ -129,6 +126,16 @@ public sealed class MiniClawGame : ArcadePage
             Machine.Claw.Drop();
             Plays--;
             Shell.Sound.RandomizeSfx(SoundManager._claw);
+        }
+    }
+
+    /// <summary>Brings up the prizes, once the win zone has counted for a moment.</summary>
+    private void OdulAc(float dt)
+    {
+        Machine.CountWinners();
+        if ((secondsBack += dt) >= SecondsBeforePrizes)
+        {
+            OdulHesapla();
         }
     }
 
@@ -155,7 +162,10 @@ public sealed class MiniClawGame : ArcadePage
     private double Boosted(double income) => income * (1 + Game.Enerji_MiniGameArtis / 100.0);
 
     /// <summary>Collects the prizes twice over, by advert or coupon.</summary>
-    private void Reklamizle2x() => RequestAdvert(AdvertReward.DoubleClawPrize, () => OduluAl(2));
+    private void Reklamizle2x() => RequestAdvert(AdvertReward.DoubleClawPrize, Reklamizlendi2x);
+
+    /// <summary>The advert was watched.</summary>
+    private void Reklamizlendi2x() => OduluAl(2);
 
     /// <summary>Collects the prizes, a number of times over, and refills the machine.</summary>
     private void OduluAl(int kacx)
@@ -167,40 +177,22 @@ public sealed class MiniClawGame : ArcadePage
 
         foreach (var prize in ClawPrize.All.Where(prize => Biriken[(int)prize.Kind] > 0))
         {
-            Pay(prize.Kind, Worth(prize) * kacx);
+            Pay(prize, Worth(prize) * kacx);
         }
 
         (view._showWinArea.Active, bitti) = (false, false);
         Machine.SpawnObjects(Shell.Random);
     }
 
-    private void Pay(MiniGameClawitem.Type kind, double amount)
+    private void Pay(ClawPrize prize, double amount)
     {
-        var line = view._showWinArea[kind];
-        switch (kind)
+        if (prize.Pays is { } currency)
         {
-            case Para:
-                Game.Para += amount;
-                Game.SavePara();
-                Shell.Top.FindMeEffect(FlyIn.Money, line);
-                break;
-            case Enerji:
-                Game.Enerji += amount;
-                Shell.Top.FindMeEffect(FlyIn.Energy, line);
-                break;
-            case Crystal:
-                Game.Crystal += (int)amount;
-                Shell.Top.FindMeEffect(FlyIn.Crystal, line);
-                break;
-            case Ticket:
-                Game.GoldenTicket += (int)amount;
-                break;
-            case Solucan:
-                feed.Add(YemManager.Worm, (int)amount);
-                break;
-            case CoinDrop:
-                Game.CoinDropHakki += (int)amount;
-                break;
+            new Reward(currency, amount).Pay(Shell, from: view._showWinArea[prize.Kind]);
+        }
+        else
+        {
+            feed.Add(YemManager.Worm, (int)amount);
         }
     }
 }

@@ -1,6 +1,7 @@
 using Fenlo.Game.Art.Controls;
+using Fenlo.Game.Content;
 using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
+using Fenlo.Game.Rewards;
 using Fenlo.Game.Rewards.Adverts;
 
 namespace Fenlo.Game.Minigames;
@@ -47,9 +48,9 @@ public sealed class MiniCoinDropGame : ArcadePage
         {
             Board.Swing(dt);
         }
-        else if (!Board.IsFalling && (secondsInSlot += dt) >= SecondsBeforeReset)
+        else if (!Board.IsFalling)
         {
-            Reset();
+            Resetlater(dt);
         }
     }
 
@@ -81,10 +82,17 @@ public sealed class MiniCoinDropGame : ArcadePage
     private void OdulVer(int index)
     {
         var slot = _oduller[index];
-        Shell.Game.Crystal += slot.Kacadet;
+        new Reward(Currency.Crystal, slot.Kacadet).Pay(Shell, from: slot);
         slot.Celebrate();
-        Shell.Top.FindMeEffect(FlyIn.Crystal, slot);
         Shell.Sound.CashSound(SoundManager._rewardget);
+    }
+
+    private void Resetlater(float dt)
+    {
+        if ((secondsInSlot += dt) >= SecondsBeforeReset)
+        {
+            Reset();
+        }
     }
 
     private void Reset()

@@ -24,6 +24,7 @@ public readonly record struct Reward(Currency Kind, double Amount)
         Currency.Energy => (Icons.Energy, Sprites.Energy, FlyIn.Energy),
         Currency.Crystal => (Icons.Crystal, Sprites.Crystal, FlyIn.Crystal),
         Currency.Key => (Icons.Key, Sprites.Key, null),
+        Currency.Coupon => (Icons.Coupon, Sprites.Coupon, null),
         Currency.GoldenTicket => (Icons.GoldenTicket, Sprites.GoldenTicket, null),
         Currency.CoinToken => (Icons.CoinToken, Sprites.CoinToken, null),
         _ => (Icons.ClawToken, Sprites.ClawToken, null),
@@ -46,6 +47,9 @@ public readonly record struct Reward(Currency Kind, double Amount)
                 break;
             case Currency.Key:
                 game.KutuAnahar += Count;
+                break;
+            case Currency.Coupon:
+                game.ReklamKuponu += Count;
                 break;
             case Currency.GoldenTicket:
                 game.GoldenTicket += Count;

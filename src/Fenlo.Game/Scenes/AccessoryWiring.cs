@@ -19,7 +19,7 @@ public sealed class AccessoryWiring
         Wardrobe = new(shell.Sound, shell.Text, () => page._kimdeyiz.Outfit, new(Registry, shell.Sound, shell.Text));
         page.View._tab3Page.Add(Wardrobe.View);
         page.View.Add(Wardrobe.View.PopUp);
-        page.Rebound += Wardrobe.Refresh;
+        page.Rebound += Wardrobe.lateronenable;
 
         var draw = new HatDraw(Registry.Sapkalar, shell.Saves, shell.Random, () => plots.Ciraklar.Count);
         Chest = new(shell, draw, scene.Ledger.Ads, scene.Ledger.DailyQuests, new(shell.Session));

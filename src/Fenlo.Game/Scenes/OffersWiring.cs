@@ -11,11 +11,10 @@ public sealed class OffersWiring
     {
         var shell = scene.Shell;
         var bar = shell.Top.View;
-        Shop = shell.Pages.Add(new inPurchaseUi(shell, new ShopView(shell)));
-        bar.Shop.Clicked += () => Shop.Open();
-        bar.Crystals.Clicked += () => Shop.Open(ShopView.WellTab);
-        bar.Money.Clicked += () => Shop.Open(ShopView.MoneyTab);
-        bar.Energy.Clicked += () => Shop.Open(ShopView.EnergyTab);
+        Shop = shell.Pages.Add(new inPurchaseUi(shell, new ShopView(shell)), bar.Shop);
+        bar.Crystals.Clicked += Shop.OpenSonSayfa;
+        bar.Money.Clicked += Shop.OpenilkSayfa;
+        bar.Energy.Clicked += Shop.OpenEnergyExchange;
 
         var chest = shell.Pages.Add(new ChestAc3Lu(shell, scene.Ledger.Ads, new LuckyChestView(shell.Session)));
         Pickup = scene.Add(new Ucluboxclick(shell, scene.Village.Plots, chest));

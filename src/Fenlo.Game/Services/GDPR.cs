@@ -37,7 +37,9 @@ public sealed class GDPR : Behaviour
     }
 
     /// <summary>Has the advert service ask for itself.</summary>
-    private void Personilizedata() => ads.ShowConsentPopup(ShowConsent);
+    private void Personilizedata() => ads.ShowConsentPopup(ConsentPopupClosed);
+
+    private void ConsentPopupClosed() => ShowConsent();
 
     private void ToggleConsent()
     {

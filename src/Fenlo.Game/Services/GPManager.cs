@@ -16,20 +16,22 @@ public sealed class GPManager(Session session, ZarvoCloud cloud) : Behaviour
     public bool IsSignedIn => session.Game.UserUniqueid.Length > 0;
 
     /// <summary>Signs in whatever became of the last try.</summary>
-    public void Connectagain()
-    {
-        if (!client.IsAuthenticated)
-        {
-            client.Authenticate(TakeResult);
-        }
-    }
+    public void Connectagain() => SignIn();
 
     protected override void Start()
     {
         if (session.Saves.Load(AutomaticKey) == 1)
         {
             session.Saves.Save(AutomaticKey, 1);
-            Connectagain();
+            SignIn();
+        }
+    }
+
+    private void SignIn()
+    {
+        if (!client.IsAuthenticated)
+        {
+            client.Authenticate(TakeResult);
         }
     }
 

@@ -49,6 +49,7 @@ public sealed class DailyQuestPageTests
     [Fact]
     public void Eight_days_of_visits_pay_everything_once_despite_restarts_and_a_clock_set_back()
     {
+        const int FromRefill = 10, FromQuests = 35;
         using var play = QuietVillage(saves => Villages.SetLevel(saves, Rings.CarpenterPlot, 50));
         var season = DailyPassManager.Load(new RecordingLog())!;
         var crystals = play.Game.Crystal;
@@ -56,8 +57,8 @@ public sealed class DailyQuestPageTests
         {
             Visit(TimeSpan.FromHours(25));
             var cell = 2 * day - 1;
-            crystals += Gifts.Daily.ElementAtOrDefault(day - 1)?.Crystals ?? 0;
-            crystals += Gifts.Refill.Crystals + 35 + BigDailyPrize.Crystals;
+            crystals += day switch { 1 => 50, 7 => 500, _ => 0 };
+            crystals += FromRefill + FromQuests + BigDailyPrize.Crystals;
             crystals += season.DailyList.Skip(cell).Take(2).Where(record => record.ozel == 0).Sum(record => record.adet);
             Assert.True(play.Claim(cell) && play.Claim(cell + 1));
             Assert.Equal(crystals, play.Game.Crystal);

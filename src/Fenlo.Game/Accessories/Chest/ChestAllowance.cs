@@ -8,9 +8,10 @@ public sealed class ChestAllowance(SaveStore saves)
 {
     private const int PerWindow = 3;
 
-    public static readonly SaveKey<int> LeftKey = SaveKey.Int("chestreklamhakki", PerWindow, max: PerWindow);
+    /// <summary>The window's length in minutes.</summary>
+    private const int maxdakika = 60;
 
-    private static readonly TimeSpan Window = TimeSpan.FromMinutes(60);
+    public static readonly SaveKey<int> LeftKey = SaveKey.Int("chestreklamhakki", PerWindow, max: PerWindow);
 
     private DateTime startTime = saves.Load(FirstStart.MarkerKey);
 
@@ -22,7 +23,7 @@ public sealed class ChestAllowance(SaveStore saves)
     /// <summary>Begins a new window, from now, if the last one is over.</summary>
     public void StartTiming(DateTime now)
     {
-        if (now - startTime >= Window)
+        if ((now - startTime).TotalMinutes >= maxdakika)
         {
             saves.Save(FirstStart.MarkerKey, startTime = now);
             reklamhakki = PerWindow;

@@ -37,7 +37,7 @@ public sealed class KutuCikarUi : Page
         view.KeyButton.Clicked += Anahtartiklandi;
         view.CrystalButton.Clicked += Cristalletiklandi;
         view.AdvertButton.Clicked += Reklamlatiklandi;
-        view.Result.Clicked += () => Run(CikanTiklaniyor());
+        view.Result.Clicked += CikanEsyaTiklandi;
     }
 
     /// <summary>A chest was paid for and begins to open.</summary>
@@ -48,8 +48,10 @@ public sealed class KutuCikarUi : Page
 
     public KutuCikarUiView View { get; }
 
-    /// <summary>The pay buttons are away from the payment until just after the hat is collected, and so long the page stays.</summary>
-    protected override bool MayClose => base.MayClose && View.PayButtons.Active;
+    protected override bool MayClose => base.MayClose && !kapatmablock;
+
+    /// <summary>Closing is blocked while the pay buttons are away: from the payment until just after the hat is collected.</summary>
+    private bool kapatmablock => !View.PayButtons.Active;
 
     private GameManager Game => shell.Game;
 
@@ -92,9 +94,12 @@ public sealed class KutuCikarUi : Page
         if (allowance.reklamhakki > 0 && OffersHat())
         {
             allowance.Spend();
-            _ads.Request(AdvertReward.HatChest, OpenChest);
+            _ads.Request(AdvertReward.HatChest, Reklamizlendi);
         }
     }
+
+    /// <summary>The advert was watched.</summary>
+    private void Reklamizlendi() => OpenChest();
 
     private void Pay(bool affordable, string sprite, Action takePrice)
     {
@@ -123,10 +128,10 @@ public sealed class KutuCikarUi : Page
     private void OpenChest()
     {
         var hat = draw.Chestistendi();
-        var oldLevel = hat.Level;
+        var oldleveli = hat.Level;
         hat.LevelUp();
         quests.Raise(DailyQuest.Gorev_KutuAc);
-        _bulunansapka = (hat, oldLevel == 0 ? shell.Text.YENi : hat.Level > oldLevel ? $"{shell.Text.LEVEL} +" : null);
+        _bulunansapka = (hat, oldleveli == 0 ? shell.Text.YENi : hat.Level > oldleveli ? $"{shell.Text.LEVEL} +" : null);
         Run(KutuAcilimi());
         Opened?.Invoke();
     }
@@ -146,6 +151,9 @@ public sealed class KutuCikarUi : Page
             View.ShowResult(hat, badge);
         }
     }
+
+    /// <summary>The result was tapped.</summary>
+    private void CikanEsyaTiklandi() => Run(CikanTiklaniyor());
 
     /// <summary>Collects the hat.</summary>
     private IEnumerable<Wait> CikanTiklaniyor()

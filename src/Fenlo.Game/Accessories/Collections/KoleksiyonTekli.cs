@@ -20,10 +20,11 @@ public sealed class KoleksiyonTekli
     /// <summary>Its hats.</summary>
     private readonly Sapka[] _sapkalar;
 
-    public KoleksiyonTekli(int number, AksesuarlarinGame accessories, Shell shell, LokasyonManager plots)
+    /// <param name="KoleksiyonNumElle">The collection's number, from 0.</param>
+    public KoleksiyonTekli(int KoleksiyonNumElle, AksesuarlarinGame accessories, Shell shell, LokasyonManager plots)
     {
-        (this.shell, this.plots, paidKey) = (shell, plots, PaidKey.For(number));
-        var collection = HatCollections.All[number];
+        (this.shell, this.plots, paidKey) = (shell, plots, PaidKey.For(KoleksiyonNumElle));
+        var collection = HatCollections.All[KoleksiyonNumElle];
         _sapkalar = [.. collection.Hats.Select(model => accessories.Sapkalar.Single(hat => hat.Type.Model == model))];
         View = new(collection.Title(shell.Text), _sapkalar, $"{shell.Text.GetText(Building)} +{BonusPercent}% {shell.Text.kazancArttir}");
     }

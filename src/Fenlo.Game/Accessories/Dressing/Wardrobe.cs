@@ -39,8 +39,8 @@ public sealed class Wardrobe
     /// <summary>The page's building wears the accessory in the pop-up.</summary>
     private bool bunugiyiyorum => _secilen?._bunuSuanTakanVarmi == outfit();
 
-    /// <summary>Shows the lists as they are for the page's building, without the pop-up.</summary>
-    public void Refresh()
+    /// <summary>The refresh: shows the lists as they are for the page's building, without the pop-up.</summary>
+    public void lateronenable()
     {
         View.PopUp.Active = false;
         foreach (var list in View.Lists)
@@ -74,7 +74,7 @@ public sealed class Wardrobe
         }
 
         sound.RandomizeSfx(SoundManager._wear);
-        Refresh();
+        lateronenable();
         Dressed?.Invoke();
     }
 

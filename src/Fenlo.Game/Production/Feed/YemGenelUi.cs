@@ -32,7 +32,7 @@ public sealed class YemGenelUi : Page
         : base(shell.Pages, view)
     {
         (this.shell, this.feed, this.refill, _ads, this.quests, View) = (shell, feed, refill, ads, quests, view);
-        view.showtime.Bind(() => refill.SecondsLeft, seconds => $"{seconds / 60:00}:{seconds % 60:00}");
+        view.showtime.Bind(() => refill.SecondsLeft, TimeText.DisplayTime);
         view._kisabirreklamtext.Bind(() => ads.HasCoupon, coupon =>
             coupon ? $"{Sprites.Count(Sprites.Coupon, 1)} {shell.Text.BirKuponHarcaYem}" : shell.Text.BirReklamizleHarcaYem);
         view._yakalaBtn.Clicked += itemYakala;

@@ -17,9 +17,10 @@ public sealed class ReklamTimers : Behaviour
 
     private readonly Shell shell;
     private readonly GameManager game;
+    private readonly RewardAdsManager _ads;
     private readonly OffersView view;
     private readonly OfferPage page;
-    private bool pageOffersSpeed;
+    private Offer openedPage;
 
     /// <summary>Seconds that the running boost has lasted.</summary>
     private float speedtimer;
@@ -35,18 +36,24 @@ public sealed class ReklamTimers : Behaviour
 
     public ReklamTimers(Shell shell, RewardAdsManager ads, OffersView view)
     {
-        (this.shell, game, this.view) = (shell, shell.Game, view);
+        (this.shell, game, _ads, this.view) = (shell, shell.Game, ads, view);
         page = shell.Pages.Add(new OfferPage(shell.Pages, view));
         page.Refused += SpeedReklamKapandi;
         view.SpeedButton.Clicked += () => OpenReklamPage(speed: true);
         view.MoneyButton.Clicked += () => OpenReklamPage(speed: false);
-        view.Watch.Clicked += () => ads.Request(AdvertReward.TimedOffer, Reklamizlendi);
-        view.Countdown.Bind(() => (int)(BoostSeconds - speedtimer), seconds => $"{seconds / 60:00}:{seconds % 60:00}");
+        view.Watch.Clicked += ReklamicinTikla;
+        view.Countdown.Bind(() => (long)(BoostSeconds - speedtimer), TimeText.DisplayTime);
         view.Lump.Bind(() => kaydedilenpara, lump => Sprites.Amount(Sprites.Money, lump));
     }
 
     /// <summary>The speed offer has come round, which is also the moment to think of asking for a rating.</summary>
     public event Action? RateUsDue;
+
+    private enum Offer
+    {
+        Speed,
+        Money,
+    }
 
     /// <summary>The speed boost is running.</summary>
     private bool speedreklamizlendi
@@ -95,7 +102,7 @@ public sealed class ReklamTimers : Behaviour
             return;
         }
 
-        view.Doubled.Active = pageOffersSpeed = speed;
+        (openedPage, view.Doubled.Active) = (speed ? Offer.Speed : Offer.Money, speed);
         view.Prize.Icon.Picture = speed ? Icons.Speed : Icons.MoneyBag;
         if (speed)
         {
@@ -110,28 +117,40 @@ public sealed class ReklamTimers : Behaviour
         }
     }
 
+    /// <summary>The watch button was pressed.</summary>
+    private void ReklamicinTikla() => _ads.Request(AdvertReward.TimedOffer, Reklamizlendi);
+
     /// <summary>The advert was watched.</summary>
     private void Reklamizlendi()
     {
-        if (pageOffersSpeed)
+        if (openedPage == Offer.Speed)
         {
-            (speedreklamizlendi, view.SpeedButton.Active) = (true, false);
+            SpeedReklamizlendi();
         }
         else
         {
-            new Reward(Currency.Money, kaydedilenpara).Pay(shell, from: view.Prize);
-            WithdrawMoneyOffer();
+            ParaReklamizlendi();
         }
 
         shell.Camera.lokasyonclicktimer = 0;
         shell.Pages.PageKapandi();
     }
 
+    /// <summary>Pays the speed offer.</summary>
+    private void SpeedReklamizlendi() => (speedreklamizlendi, view.SpeedButton.Active) = (true, false);
+
+    /// <summary>Pays the money offer.</summary>
+    private void ParaReklamizlendi()
+    {
+        new Reward(Currency.Money, kaydedilenpara).Pay(shell, from: view.Prize);
+        WithdrawMoneyOffer();
+    }
+
     /// <summary>The page was closed without watching.</summary>
     private void SpeedReklamKapandi()
     {
         shell.Camera.lokasyonclicktimer = 0;
-        if (pageOffersSpeed)
+        if (openedPage == Offer.Speed)
         {
             (view.SpeedButton.Active, speedreklamigostertimer) = (false, SpeedOfferPeriod - SecondsAfterRefusal);
         }

@@ -14,8 +14,8 @@ public sealed class GunlukGorevUi : Page
     private readonly YemManager feed;
     private readonly DailyQuestsView view;
 
-    /// <summary>The money rewards stay at the income of the page's first showing in this scene.</summary>
-    private double? moneyPerSecond;
+    /// <summary>The income noted at the page's first showing in this scene, at which both money rewards stay.</summary>
+    private double? kaydedilenpara;
 
     public GunlukGorevUi(Shell shell, GunlukGorev quests, YemManager feed, DailyQuestsView view)
         : base(shell.Pages, view)
@@ -53,7 +53,7 @@ public sealed class GunlukGorevUi : Page
 
     protected override void OnShown()
     {
-        moneyPerSecond ??= shell.Game.SaniyelikToplamKazancPara;
+        kaydedilenpara ??= shell.Game.SaniyelikToplamKazancPara;
         RenewDot();
     }
 
@@ -65,7 +65,7 @@ public sealed class GunlukGorevUi : Page
         DataCek();
     }
 
-    private Reward RewardOf(DailyQuestType type) => new(type.Pays, type.Amount * (type.Pays == Currency.Money ? moneyPerSecond ?? 0 : 1));
+    private Reward RewardOf(DailyQuestType type) => new(type.Pays, type.Amount * (type.Pays == Currency.Money ? kaydedilenpara ?? 0 : 1));
 
     private void Collect(DailyQuestRow row)
     {

@@ -1,6 +1,5 @@
 using Fenlo.Game.Art;
 using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
 using Fenlo.Game.Localisation;
 using Fenlo.Platform.Animation;
 using Fenlo.Platform.Ui;
@@ -20,7 +19,7 @@ public sealed class GiftButton : Button
     private readonly Control tick = new Image(Icons.Tick, 44).PopsIn(from: 2.5f);
 
     /// <param name="day">Counted from 1.</param>
-    public GiftButton(int day, Gift gift, Lang text)
+    public GiftButton(int day, IEnumerable<Reward> gift, Lang text)
         : base($"Get{day}")
     {
         (Height, Padding) = (134, 6);
@@ -28,11 +27,11 @@ public sealed class GiftButton : Button
         this.Badge(rays, Anchor.Centre).Offset = new(0, 8);
         Add(new Column(header, contents) { Gap = 0 });
         this.Badge(tick, Anchor.BottomRight, overhang: -4);
-        Hold(Icons.Crystal, gift.Crystals);
-        Hold(Icons.Key, gift.Keys);
-        Hold(Icons.CoinToken, gift.CoinDropPlays);
-        Hold(Icons.ClawToken, gift.ClawPlays);
-        Hold(Icons.GoldenTicket, gift.GoldenTickets);
+        foreach (var reward in gift)
+        {
+            contents.Add(new Column(new Image(reward.Icon, 56), Heading($"x{reward.Amount}", 22)) { Gap = 0 });
+        }
+
         this.Always(t => Enabled ? Pose.Scaled(1 + 0.03f * Ease.Wave(t, 1.2f)) : default);
     }
 
@@ -41,13 +40,5 @@ public sealed class GiftButton : Button
         (Enabled, rays.Active, tick.Active, contents.Alpha) = (due, due, claimed, claimed ? 0.5f : 1);
         Skin = due ? Due : claimed ? Claimed : Theme.Tile;
         header.Skin = (due ? Theme.Red : claimed ? Theme.Green : Theme.Plank) with { Radius = 11, Lip = 0, EdgeWidth = 0 };
-    }
-
-    private void Hold(Picture icon, int count)
-    {
-        if (count > 0)
-        {
-            contents.Add(new Column(new Image(icon, 56), Heading($"x{count}", 22)) { Gap = 0 });
-        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class GunlukHediye : Page
     public static readonly SaveKey<DateTime> LastClaimKey = SaveKey.Instant("GunlukLastRewardDate");
 
     /// <summary>How many gifts have been claimed.</summary>
-    public static readonly SaveKey<int> DaysKey = SaveKey.Int("GunlukHediyeDays", max: Gifts.Daily.Count);
+    public static readonly SaveKey<int> DaysKey = SaveKey.Int("GunlukHediyeDays", max: numberOfDays);
 
     private const float ClosingSeconds = 0.5f;
 
@@ -35,11 +35,14 @@ public sealed class GunlukHediye : Page
     /// <summary>A gift was found due and has not been claimed yet.</summary>
     public bool IsOffered { get; private set; }
 
+    private static int numberOfDays => Gifts.Daily.Count;
+
     /// <summary>The number of gifts claimed, and so the index of the next.</summary>
     private int currentDay => shell.Saves.Load(DaysKey);
 
-    public void OfferIfDue() =>
-        IsOffered = currentDay < Gifts.Daily.Count && (shell.Game.SuankiZamanSaatUTC - shell.Saves.Load(LastClaimKey)).TotalDays >= 1;
+    private DateTime lastRewardDate { get => shell.Saves.Load(LastClaimKey); set => shell.Saves.Save(LastClaimKey, value); }
+
+    public void OfferIfDue() => IsOffered = currentDay < numberOfDays && (shell.Game.SuankiZamanSaatUTC - lastRewardDate).TotalDays >= 1;
 
     protected override void OnShown() => ButtonSettings();
 
@@ -58,7 +61,11 @@ public sealed class GunlukHediye : Page
         var claimed = ClaimedKey.For(currentDay + 1);
         if (!shell.Saves.Has(claimed))
         {
-            shell.Game.Receive(Gifts.Daily[currentDay]);
+            foreach (var reward in Gifts.Daily[currentDay])
+            {
+                reward.Pay(shell.Game);
+            }
+
             shell.Saves.Save(claimed, 1);
         }
 
@@ -68,7 +75,7 @@ public sealed class GunlukHediye : Page
     private void GiveReward()
     {
         IsOffered = false;
-        shell.Saves.Save(LastClaimKey, shell.Game.SuankiZamanSaatUTC);
+        lastRewardDate = shell.Game.SuankiZamanSaatUTC;
         shell.Saves.Save(DaysKey, currentDay + 1);
         shell.Game.PageAcildi = false;
         shell.Sound.RandomizeSfx(SoundManager._rewardget);

@@ -1,6 +1,6 @@
 using Fenlo.Game.Art.Controls;
+using Fenlo.Game.Content;
 using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Core.Pages;
 using Fenlo.Game.Rewards.Adverts;
 using Fenlo.Platform.Scene;
@@ -68,10 +68,8 @@ public sealed class OfflineEarnings : Page
         }
 
         collected = away.Take();
-        shell.Game.Para += OnOffer.Money * carpan;
-        shell.Game.Enerji += OnOffer.Energy * carpan;
-        shell.Top.FindMeEffect(FlyIn.Money, view._parasi);
-        shell.Top.FindMeEffect(FlyIn.Energy, view._parasiEnerji);
+        new Reward(Currency.Money, OnOffer.Money * carpan).Pay(shell, from: view._parasi);
+        new Reward(Currency.Energy, OnOffer.Energy * carpan).Pay(shell, from: view._parasiEnerji);
         shell.Sound.RandomizeSfx(SoundManager._rewardget);
         Run(Cikisyap());
         Collected?.Invoke();

@@ -35,7 +35,11 @@ public sealed class TimeSpanforPrize(Session session) : Behaviour
         if (game.SuankiZamanSaatUTC - startTime >= Period)
         {
             session.Log.Info("timereset");
-            game.Receive(Gifts.Refill);
+            foreach (var reward in Gifts.Refill)
+            {
+                reward.Pay(game);
+            }
+
             session.Saves.Save(LastRefillKey, startTime = game.SuankiZamanSaatUTC);
         }
     }

@@ -6,7 +6,8 @@ namespace Fenlo.Game.Rewards.Season;
 
 /// <summary>A season, as its resource describes it.</summary>
 /// <param name="DailyList">The records: element 0 is the season, and element n is cell n.</param>
-public sealed record DailyPassManager(IReadOnlyList<ObjectData> DailyList, DateTime End)
+/// <param name="startTime">When the season ends.</param>
+public sealed record DailyPassManager(IReadOnlyList<ObjectData> DailyList, DateTime startTime)
 {
     public const int Days = 30, Cells = 2 * Days;
 

@@ -42,7 +42,7 @@ public sealed class DailyPassUi : Page
     protected override void OnShown()
     {
         shell.Dots.CloseNokta(Dot.Season);
-        view.Countdown.Text = Countdown(season.End - shell.Game.SuankiZamanSaatUTC);
+        view.Countdown.Text = Countdown(season.startTime - shell.Game.SuankiZamanSaatUTC);
         view.ScrollTo(view.Cells.FirstOrDefault(cell => progress.MayClaim(cell.OdulNum))?.OdulNum ?? progress.Next);
         UpdateAllButtons();
         foreach (var popUp in view.PopUps)
@@ -77,15 +77,21 @@ public sealed class DailyPassUi : Page
     /// <summary>This is the reward: claims a cell and pays it.</summary>
     private void RewardBudur(DailyPassTekliOdul cell)
     {
+        progress.Claim(cell.OdulNum);
+        RewardType(cell);
+        UpdateAllButtons();
+        shell.Sound.RandomizeSfx(SoundManager._kirbac);
+    }
+
+    /// <summary>Pays a cell and shows what it held.</summary>
+    private void RewardType(DailyPassTekliOdul cell)
+    {
         var record = season.DailyList[cell.OdulNum];
         var (counted, accessory) = (record.CountedReward(), record.AccessoryIn(accessories));
-        progress.Claim(cell.OdulNum);
         counted?.Pay(shell, from: cell);
         accessory?.LevelUp();
         view.PrizeName.Text = counted is { } reward ? Name(reward) : accessory is null ? "" : Name(accessory.Kind);
         (view.Prize.Icon.Picture, view._dailyPassCollected.Active) = (cell.Picture, true);
-        UpdateAllButtons();
-        shell.Sound.RandomizeSfx(SoundManager._kirbac);
     }
 
     /// <summary>Pressed to pass to this day: asks whether to pay for it.</summary>

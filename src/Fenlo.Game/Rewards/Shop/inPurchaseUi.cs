@@ -33,15 +33,13 @@ public sealed class inPurchaseUi : Page
 
     private bool WellClaimed => shell.Saves.Has(WellKey);
 
-    /// <summary>Opens the page unless another is open.</summary>
-    /// <param name="tab">Null leaves the tabs as they were.</param>
-    public void Open(int? tab = null)
-    {
-        if (!game.PageAcildi && shell.Pages.Open(this) && tab is { } index)
-        {
-            view.Tabs.Select(index);
-        }
-    }
+    /// <summary>Opens the page on the well, unless another page is open.</summary>
+    public void OpenSonSayfa() => Open(ShopView.WellTab);
+
+    /// <summary>Opens the page on the money exchange, unless another page is open.</summary>
+    public void OpenilkSayfa() => Open(ShopView.MoneyTab);
+
+    public void OpenEnergyExchange() => Open(ShopView.EnergyTab);
 
     /// <summary>Points at the bar's shop button, and on from there to the well, until that is claimed.</summary>
     public void PointTheWay() => view._inappguidebutton.Active = !WellClaimed;
@@ -59,6 +57,14 @@ public sealed class inPurchaseUi : Page
         for (var i = 0; i < view.Trades.Count; i++)
         {
             view.Trades[i].Buy.Enabled = IsPossible(view.Trades[i].Trade);
+        }
+    }
+
+    private void Open(int tab)
+    {
+        if (!game.PageAcildi && shell.Pages.Open(this))
+        {
+            view.Tabs.Select(tab);
         }
     }
 
@@ -92,9 +98,12 @@ public sealed class inPurchaseUi : Page
 
     private Reward Price(HourlyTrade trade) => PaysByTicket(trade) ? new(Currency.GoldenTicket, 1) : new(Currency.Crystal, trade.Crystals);
 
-    private Reward Yield(HourlyTrade trade)
-    {
-        var perSecond = trade.Gives == Currency.Money ? game.SaniyelikToplamKazancPara : game.SaniyelikToplamKazancEnerji;
-        return new(trade.Gives, perSecond * SecondsPerHour * trade.Hours);
-    }
+    private Reward Yield(HourlyTrade trade) =>
+        new(trade.Gives, trade.Gives == Currency.Money ? saatlikparakarsiligi(trade.Hours) : saatlikenerjikarsiligi(trade.Hours));
+
+    /// <summary>The money income of some hours.</summary>
+    private double saatlikparakarsiligi(int saat) => game.SaniyelikToplamKazancPara * SecondsPerHour * saat;
+
+    /// <summary>The energy income of some hours.</summary>
+    private double saatlikenerjikarsiligi(int saat) => game.SaniyelikToplamKazancEnerji * SecondsPerHour * saat;
 }

@@ -35,9 +35,12 @@ public sealed class QuestCrystal : Behaviour
 
         row.Claim.Clicked += GorevTamamla;
         row.Claim.Caption.Bind(() => Math.Max(alacakCrystal, CrystalsPerTarget), owed => Sprites.Count(Sprites.Crystal, owed));
-        row.Level.Bind(() => (Level: panel.UpgradeSayisi, Target: Gorevlerkac), now => $"{now.Level}/{now.Target}");
+        row.Level.Bind(() => (Level: CekilenStat, Target: Gorevlerkac), now => $"{now.Level}/{now.Target}");
         row.StreakCount.Bind(() => kacx, count => $"x{count}");
     }
+
+    /// <summary>The building's level.</summary>
+    private int CekilenStat => mypanel.UpgradeSayisi;
 
     /// <summary>The crystals owed.</summary>
     private int alacakCrystal { get => shell.Saves.Load(owedKey); set => shell.Saves.Save(owedKey, value); }
@@ -52,7 +55,7 @@ public sealed class QuestCrystal : Behaviour
     public void GetData()
     {
         Check();
-        (row.Progress.Value, row.Progress.MaxValue) = (mypanel.UpgradeSayisi, Gorevlerkac);
+        (row.Progress.Value, row.Progress.MaxValue) = (CekilenStat, Gorevlerkac);
         (row.Claim.Enabled, row.Streak.Active) = (alacakCrystal > 0, kacx >= 2);
         row.Skin = row.Claim.Enabled ? Theme.GoldTile : Theme.Tile;
     }
@@ -70,7 +73,7 @@ public sealed class QuestCrystal : Behaviour
 
     private void Check()
     {
-        if (mypanel.UpgradeSayisi >= Gorevlerkac)
+        if (CekilenStat >= Gorevlerkac)
         {
             alacakCrystal += CrystalsPerTarget;
             Gorevlerkac += ++upgradekac * TargetStep;

@@ -43,8 +43,10 @@ public sealed class QuestCrystalParent : Page
         {
             var plot = plots.KurulumYapilmisUpgradeMusaitBinalarUnique[quests.Count];
             var row = rows.Add(new UpgradeQuestRow(plot.building!.Model.Icon, $"{plot.buildnameFor} {shell.Text.Gorevi}"));
-            row.Navigate.Clicked += () => plotPages.UpgradePageOpener(plot);
+            row.Navigate.Clicked += () => NavigateToMe(plot);
             quests.Add(row.Attach(new QuestCrystal(shell, plot._bagliPanel!, row)));
         }
     }
+
+    private void NavigateToMe(Lokasyon plot) => plotPages.UpgradePageOpener(plot);
 }
