@@ -18,7 +18,7 @@ public sealed class AccessoryWiring
         var page = scene.Village.UpgradePage;
         Wardrobe = new(shell.Sound, shell.Text, () => page._kimdeyiz.Outfit, new(Registry, shell.Sound, shell.Text));
         page.View._tab3Page.Add(Wardrobe.View);
-        page.View.Add(Wardrobe.View.PopUp);
+        page.View.Add(Wardrobe.View._choosingPage);
         page.Rebound += Wardrobe.lateronenable;
 
         var draw = new HatDraw(Registry.Sapkalar, shell.Saves, shell.Random, () => plots.Ciraklar.Count);

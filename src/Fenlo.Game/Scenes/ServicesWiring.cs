@@ -12,15 +12,15 @@ public sealed class ServicesWiring
         var menu = shell.Pages.Add(new MenuGeneralSettings(shell, view, run.Reload), shell.Top.View.Menu);
         var account = scene.Add(new GPManager(session, run.Cloud));
         view.Attach(new CloudControls(run.Cloud, account, run.Network, view));
-        view.Recovery.Attach(new CloudRecovery(session, run.Cloud, view.Recovery, run.Reload));
-        view.Consent.Attach(new GDPR(session, scene.Ledger.AdsService, view.Consent));
+        view._veriKurtarmaPage.Attach(new CloudRecovery(session, run.Cloud, view._veriKurtarmaPage, run.Reload));
+        view._gdpr.Attach(new GDPR(session, scene.Ledger.AdsService, view._gdpr));
         scene.Add(new AndroidNotifications(session.Devices.Notifications, session.Clock, menu));
 
         var prompt = shell.Layers.Notices.Add(new PrivacyPromptView(shell.Text.Desktop));
         Privacy = scene.Add(new PrivacyPoliycStart(session, run.Stage, prompt));
 
         var rating = new RateUsView(shell.Text);
-        shell.Top.View.Right.Add(rating.Opener);
+        shell.Top.View.Right.Add(rating._rateusbtn);
         var rateUs = shell.Pages.Add(new rateusui(shell, scene.Village.Plots, rating));
         scene.Offers.TimedOffers.RateUsDue += rateUs.ShowRateUs;
     }

@@ -24,7 +24,7 @@ public sealed class CloudControls : Behaviour
 
     protected override void Update(float dt) => ShowState();
 
-    private void ShowState() => (view.CloudSwitch.IsOn, view.Uploading.Active) = (cloud.Cloudacilmistir, cloud.IsBusy);
+    private void ShowState() => (view.CloudSwitch.IsOn, view._dataloadingicon.Active) = (cloud.Cloudacilmistir, cloud.IsBusy);
 
     /// <summary>Switches the cloud copy on. There is no off position.</summary>
     private void Cloudacilsin()
@@ -39,7 +39,7 @@ public sealed class CloudControls : Behaviour
 
     private void UploaddMyData() => SignInOr(() => cloud.CheckIn(SecondsToUpload));
 
-    private void OpenCloudPage() => SignInOr(() => view.Recovery.Active = true);
+    private void OpenCloudPage() => SignInOr(() => view._veriKurtarmaPage.Active = true);
 
     private void SignInOr(Action action)
     {

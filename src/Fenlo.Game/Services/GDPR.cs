@@ -43,11 +43,11 @@ public sealed class GDPR : Behaviour
 
     private void ToggleConsent()
     {
-        saves.Save(AdsService.ConsentKey, !view.Switch.IsOn);
+        saves.Save(AdsService.ConsentKey, !view._adsperson.IsOn);
         ShowConsent();
     }
 
-    private void ShowConsent() => view.Switch.IsOn = saves.Load(AdsService.ConsentKey);
+    private void ShowConsent() => view._adsperson.IsOn = saves.Load(AdsService.ConsentKey);
 
     private void Agree()
     {

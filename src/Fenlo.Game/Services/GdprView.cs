@@ -12,7 +12,7 @@ public sealed class GdprView : PageFrame
     public GdprView(DesktopTexts text)
         : base(text.PrivacyTitle, width: 530, close: "CloseGdpr")
     {
-        var choice = ListRow(new Image(Icons.Video, 40), Heading(text.PersonalisedAdverts, 19, Align.Start), Switch);
+        var choice = ListRow(new Image(Icons.Video, 40), Heading(text.PersonalisedAdverts, 19, Align.Start), _adsperson);
         Personalised = new("ToggleConsent", choice);
         Advertiser = MenuButton.Line("advertiserlink", Icons.Globe, text.AdvertiserPrivacy, text);
         Mediation = MenuButton.Line("mediationlink", Icons.Globe, text.MediationPrivacy, text);
@@ -31,7 +31,8 @@ public sealed class GdprView : PageFrame
 
     public Button Personalised { get; }
 
-    public OnOffSwitch Switch { get; } = new();
+    /// <summary>The switch for personalised adverts.</summary>
+    public OnOffSwitch _adsperson { get; } = new();
 
     public MenuButton Advertiser { get; }
 

@@ -42,7 +42,7 @@ public sealed class MenuGeneralSettings : Page
 
     protected override void OnShown() => ShowSwitches();
 
-    protected override void OnHidden() => view.Recovery.Active = view.Consent.Active = false;
+    protected override void OnHidden() => view._veriKurtarmaPage.Active = view._gdpr.Active = false;
 
     private static void Switch(AudioSource source, bool off)
     {
@@ -90,7 +90,7 @@ public sealed class MenuGeneralSettings : Page
         reload();
     }
 
-    private void OpenGdpr() => view.Consent.Active = true;
+    private void OpenGdpr() => view._gdpr.Active = true;
 
     private void Keep(SaveKey<bool> key, bool off)
     {
@@ -101,9 +101,9 @@ public sealed class MenuGeneralSettings : Page
 
     private void ShowSwitches()
     {
-        view.EffectsSwitch.IsOn = !Sound.EfektOnOf;
-        view.MusicSwitch.IsOn = !Sound.MuzikOnOf;
-        view.NotificationsSwitch.IsOn = !BildirimOnOf;
+        view._seslerObj.IsOn = !Sound.EfektOnOf;
+        view._muzikObj.IsOn = !Sound.MuzikOnOf;
+        view._bildirimlerObj.IsOn = !BildirimOnOf;
     }
 
     private void Click() => Sound.RandomizeSfx(SoundManager._click);

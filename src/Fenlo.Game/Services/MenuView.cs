@@ -15,11 +15,11 @@ public sealed class MenuView : PageFrame
         : base(text.Menutitle, text.Menusubtitle)
     {
         var desktop = text.Desktop;
-        Music = MenuButton.Tile("MuzikAc", Icons.Music, text.muzik, desktop, MusicSwitch);
-        Effects = MenuButton.Tile("EfektAc", Icons.Sound, text.sesler, desktop, EffectsSwitch);
-        Notifications = MenuButton.Tile("BildirimAc", Icons.Bell, text.bildirim, desktop, NotificationsSwitch);
+        Music = MenuButton.Tile("MuzikAc", Icons.Music, text.muzik, desktop, _muzikObj);
+        Effects = MenuButton.Tile("EfektAc", Icons.Sound, text.sesler, desktop, _seslerObj);
+        Notifications = MenuButton.Tile("BildirimAc", Icons.Bell, text.bildirim, desktop, _bildirimlerObj);
         Cloud = MenuButton.Tile("Cloudacilsin", Icons.Cloud, text.bulutakaydet, desktop, CloudSwitch);
-        Upload = MenuButton.Tile("UploaddMyData", Icons.CloudUp, desktop.UploadNow, desktop, Uploading);
+        Upload = MenuButton.Tile("UploaddMyData", Icons.CloudUp, desktop.UploadNow, desktop, _dataloadingicon);
         Recover = MenuButton.Tile("OpenCloudPage", Icons.CloudDown, text.verititle, desktop);
 
         Languages = [.. Lang.Languages.Select((each, index) => LanguageButton(each.Name, chosen: index == language))];
@@ -35,21 +35,24 @@ public sealed class MenuView : PageFrame
         AddSection(text.ayarlarbulut, new Grid(3, Music, Effects, Notifications, Cloud, Upload, Recover));
         AddSection(text.diller, new Grid(5, Languages));
         AddSection(text.yardimiletisim, new Grid(3, Rate, Privacy, Support, Website, Instagram, Youtube));
-        Recovery = Add(new CloudRecoveryView(text));
-        Consent = Add(new GdprView(desktop));
+        _veriKurtarmaPage = Add(new CloudRecoveryView(text));
+        _gdpr = Add(new GdprView(desktop));
     }
 
     public MenuButton Music { get; }
 
-    public OnOffSwitch MusicSwitch { get; } = new();
+    /// <summary>The music's switch.</summary>
+    public OnOffSwitch _muzikObj { get; } = new();
 
     public MenuButton Effects { get; }
 
-    public OnOffSwitch EffectsSwitch { get; } = new();
+    /// <summary>The sound effects' switch.</summary>
+    public OnOffSwitch _seslerObj { get; } = new();
 
     public MenuButton Notifications { get; }
 
-    public OnOffSwitch NotificationsSwitch { get; } = new();
+    /// <summary>The notifications' switch.</summary>
+    public OnOffSwitch _bildirimlerObj { get; } = new();
 
     public MenuButton Cloud { get; }
 
@@ -57,7 +60,7 @@ public sealed class MenuView : PageFrame
 
     public MenuButton Upload { get; }
 
-    public Image Uploading { get; } = new Image(Icons.Spinner, 34) { Name = "Uploading" }.Spins();
+    public Image _dataloadingicon { get; } = new Image(Icons.Spinner, 34) { Name = "Uploading" }.Spins();
 
     public MenuButton Recover { get; }
 
@@ -75,9 +78,10 @@ public sealed class MenuView : PageFrame
 
     public MenuButton Youtube { get; }
 
-    public CloudRecoveryView Recovery { get; }
+    /// <summary>The data-recovery page.</summary>
+    public CloudRecoveryView _veriKurtarmaPage { get; }
 
-    public GdprView Consent { get; }
+    public GdprView _gdpr { get; }
 
     private static Button LanguageButton(string name, bool chosen) => new("DilDegistir", chosen ? Outlined(name, 17) : Heading(name, 17))
     {

@@ -29,10 +29,10 @@ public sealed class RateUsView : PageFrame
         Body.Add(new SceneView(fenlo) { Width = 220, Height = 170, Camera = { Size = 5.4f, Focus = new(0, 5, 0) } });
         Body.Add(new Label(text.rateustitle) { FontSize = 19, Colour = Theme.Ink, Lines = 5 });
         Rate = Body.Add(new TextButton("Rateus", text.rateusbtntext, width: 260) { Margin = new(0, 6, 0, 0) });
-        (Opener.Active, Opener.Anchor) = (false, Anchor.TopRight);
+        (_rateusbtn.Active, _rateusbtn.Anchor) = (false, Anchor.TopRight);
     }
 
-    public Button Opener { get; } = IconButton("Openthispage", Icons.Star).PopsIn(from: 0.3f);
+    public Button _rateusbtn { get; } = IconButton("Openthispage", Icons.Star).PopsIn(from: 0.3f);
 
     public TextButton Rate { get; }
 }

@@ -25,21 +25,21 @@ public sealed class rateusui : Page
         : base(shell.Pages, view)
     {
         (this.shell, this.plots, this.view) = (shell, plots, view);
-        view.Opener.Clicked += Openthispage;
+        view._rateusbtn.Clicked += Openthispage;
         view.Rate.Clicked += Rateus;
     }
 
     protected override bool MayClose => timer > CloseGuardSeconds;
 
     /// <summary>Shows the page's button in the bar once the village has grown, unless the player has already been asked.</summary>
-    public void ShowRateUs() => view.Opener.Active = !shell.Saves.Has(DoneKey) && plots.Ciraklar.Count >= FewestApprentices;
+    public void ShowRateUs() => view._rateusbtn.Active = !shell.Saves.Has(DoneKey) && plots.Ciraklar.Count >= FewestApprentices;
 
     protected override void Update(float dt) => timer += dt;
 
     protected override void Close()
     {
         base.Close();
-        view.Opener.Active = false;
+        view._rateusbtn.Active = false;
         shell.Saves.Save(DoneKey, 1);
     }
 
@@ -47,7 +47,7 @@ public sealed class rateusui : Page
     {
         if (!shell.Game.PageAcildi && shell.Pages.Open(this))
         {
-            view.Opener.Active = false;
+            view._rateusbtn.Active = false;
         }
     }
 

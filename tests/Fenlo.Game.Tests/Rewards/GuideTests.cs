@@ -142,7 +142,7 @@ public sealed class GuideTests(ITestOutputHelper output)
         play.Build("YemTutma");
         OpenChestEarly(play);
         play.Wait(1);
-        play.Tap(play.Main.Accessories.Chest.View.Result);
+        play.Tap(play.Main.Accessories.Chest.View.cikankutu);
         play.Wait(1);
         play.Tap("Closeit");
         play.Plot(Rings.CarpenterPlot);

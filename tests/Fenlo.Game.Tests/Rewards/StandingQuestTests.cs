@@ -69,7 +69,7 @@ public sealed class StandingQuestTests
 
         play.Return(editSave: saves => Villages.Put(saves, plot: 3, "Boyaci", level: 2));
         play.OpenQuestPage("OpenUpgQuest");
-        var rows = play.Controls().OfType<UpgradeQuestRow>().ToDictionary(row => row.Level.Text, row => row.Claim);
+        var rows = play.Controls().OfType<UpgradeQuestRow>().ToDictionary(row => row._upgradekac.Text, row => row._crystalgetbutton);
         Assert.False(rows["2/10"].Enabled);
         play.Tap(rows["25/40"]);
         Assert.Equal(10 + 4, play.Game.Crystal);

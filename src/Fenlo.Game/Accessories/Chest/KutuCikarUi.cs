@@ -33,11 +33,11 @@ public sealed class KutuCikarUi : Page
     {
         (this.shell, this.draw, _ads, this.quests, View) = (shell, draw, ads, quests, view);
         allowance = new(shell.Saves);
-        view.KeyCount.Bind(() => Game.KutuAnahar, keys => Sprites.Count(Sprites.Key, keys));
+        view._kacanahtar.Bind(() => Game.KutuAnahar, keys => Sprites.Count(Sprites.Key, keys));
         view.KeyButton.Clicked += Anahtartiklandi;
         view.CrystalButton.Clicked += Cristalletiklandi;
         view.AdvertButton.Clicked += Reklamlatiklandi;
-        view.Result.Clicked += CikanEsyaTiklandi;
+        view.cikankutu.Clicked += CikanEsyaTiklandi;
     }
 
     /// <summary>A chest was paid for and begins to open.</summary>
@@ -51,7 +51,7 @@ public sealed class KutuCikarUi : Page
     protected override bool MayClose => base.MayClose && !kapatmablock;
 
     /// <summary>Closing is blocked while the pay buttons are away: from the payment until just after the hat is collected.</summary>
-    private bool kapatmablock => !View.PayButtons.Active;
+    private bool kapatmablock => !View.butonlar.Active;
 
     private GameManager Game => shell.Game;
 
@@ -140,7 +140,7 @@ public sealed class KutuCikarUi : Page
     private IEnumerable<Wait> KutuAcilimi()
     {
         View.HideResult();
-        View.PayButtons.Active = _bulunansapka is null;
+        View.butonlar.Active = _bulunansapka is null;
         if (_bulunansapka is var (hat, badge))
         {
             shell.Sound.RandomizeSfx(SoundManager._chestac3);
@@ -163,6 +163,6 @@ public sealed class KutuCikarUi : Page
         _bulunansapka = null;
         Collected?.Invoke();
         yield return Wait.Seconds(CollectSeconds);
-        View.PayButtons.Active = true;
+        View.butonlar.Active = true;
     }
 }

@@ -12,9 +12,11 @@ public sealed class KoleksiyonTekliView : Column
     private static readonly Slab Promised = Theme.Hollow with { Radius = 12 };
 
     private readonly List<(Sapka Hat, Image Icon, Control Mark)> places = [];
-    private readonly Label reward;
+
+    /// <summary>The line that names the reward.</summary>
+    private readonly Label _verilenOdul;
     private readonly Control rewardPlate;
-    private readonly Control completeMark;
+    private readonly Control _done;
 
     public KoleksiyonTekliView(string title, IEnumerable<Sapka> hats, string rewardLine)
     {
@@ -27,9 +29,9 @@ public sealed class KoleksiyonTekliView : Column
             places.Add((hat, icon, row.Add(Framed(icon)).Badge(new Image(Icons.Tick, 22), Anchor.BottomRight, overhang: 1)));
         }
 
-        reward = Sentence(rewardLine, 15);
-        rewardPlate = Add(new Control(reward) { Height = 46, Padding = new(8, 2) });
-        completeMark = this.Badge(new Image(Icons.Star, 34), Anchor.TopRight, overhang: -3);
+        _verilenOdul = Sentence(rewardLine, 15);
+        rewardPlate = Add(new Control(_verilenOdul) { Height = 46, Padding = new(8, 2) });
+        _done = this.Badge(new Image(Icons.Star, 34), Anchor.TopRight, overhang: -3);
     }
 
     public void Show(bool complete)
@@ -39,7 +41,8 @@ public sealed class KoleksiyonTekliView : Column
             (icon.Picture, mark.Active) = (hat.Owned ? hat.Type.Icon : hat.Type.Silhouette, hat.Owned);
         }
 
-        completeMark.Active = complete;
-        (Skin, rewardPlate.Skin, reward.Colour) = complete ? (Theme.GoldTile, Earned, Rgba.White) : (Theme.Tile, Promised, Theme.SoftInk);
+        _done.Active = complete;
+        (Skin, rewardPlate.Skin, _verilenOdul.Colour) =
+            complete ? (Theme.GoldTile, Earned, Rgba.White) : (Theme.Tile, Promised, Theme.SoftInk);
     }
 }

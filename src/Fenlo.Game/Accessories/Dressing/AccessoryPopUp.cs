@@ -10,19 +10,21 @@ namespace Fenlo.Game.Accessories.Dressing;
 public sealed class AccessoryPopUp : PageFrame
 {
     private readonly Lang text;
-    private readonly Image icon = new Image(null, 160).Always(t => Pose.Turned(z: 3 * Ease.Wave(t, 0.5f)));
-    private readonly Label level = Heading();
+
+    /// <summary>The picture of the chosen accessory.</summary>
+    private readonly Image _secilenicon = new Image(null, 160).Always(t => Pose.Turned(z: 3 * Ease.Wave(t, 0.5f)));
+    private readonly Label _level = Heading();
     private readonly CopiesBar copies = new();
     private readonly Row progress;
-    private readonly Label bonusLine = Sentence(size: 19);
+    private readonly Label _bonus = Sentence(size: 19);
 
     public AccessoryPopUp(Lang text)
         : base(text.giydir, width: 400, close: "CloseChoosen")
     {
         this.text = text;
-        Body.Add(new Control(icon) { Skin = Theme.Hollow, Padding = 6 });
-        progress = Body.Add(new Row(level, copies) { Gap = 12 });
-        Body.Add(bonusLine);
+        Body.Add(new Control(_secilenicon) { Skin = Theme.Hollow, Padding = 6 });
+        progress = Body.Add(new Row(_level, copies) { Gap = 12 });
+        Body.Add(_bonus);
         Body.Add(EquipButton);
     }
 
@@ -30,12 +32,12 @@ public sealed class AccessoryPopUp : PageFrame
 
     public void Show(Accessory accessory, string bonus, bool worn)
     {
-        (icon.Picture, bonusLine.Text) = (accessory.Type.Icon, bonus);
+        (_secilenicon.Picture, _bonus.Text) = (accessory.Type.Icon, bonus);
         (EquipButton.Caption.Text, EquipButton.Skin) = worn ? (text.Cikar, Theme.Red) : (text.Giy, Theme.Green);
         progress.Active = accessory is Sapka;
         if (accessory is Sapka hat)
         {
-            level.Text = $"{hat.Level} {text.levelkisa}";
+            _level.Text = $"{hat.Level} {text.levelkisa}";
             copies.Show(hat);
         }
 

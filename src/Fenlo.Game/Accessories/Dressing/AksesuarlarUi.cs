@@ -9,7 +9,7 @@ public sealed class AksesuarlarUi : Control
 {
     private const int PerRow = 3;
 
-    private readonly Grid grid;
+    private readonly Grid _myContent;
     private readonly ScrollList scroll;
     private readonly Control emptyNote;
 
@@ -17,8 +17,8 @@ public sealed class AksesuarlarUi : Control
     {
         (Skin, Padding) = (Theme.Hollow, 8);
         Entries = [.. accessories.Select(accessory => new AksesuarTekliUi(accessory, text))];
-        grid = new(PerRow, Entries);
-        scroll = Add(new ScrollList(grid));
+        _myContent = new(PerRow, Entries);
+        scroll = Add(new ScrollList(_myContent));
         emptyNote =
             Add(new Column(new Image(accessories[0].Kind.Icon, 64) { Alpha = 0.5f }, Widgets.Sentence(text.Desktop.NothingOwned, 19)));
     }
@@ -36,7 +36,7 @@ public sealed class AksesuarlarUi : Control
         First = null;
         foreach (var entry in Entries.OrderBy(entry => entry.Accessory._bunuSuanTakanVarmi != outfit))
         {
-            grid.Add(entry).UpdateMyStatus(outfit);
+            _myContent.Add(entry).UpdateMyStatus(outfit);
             First ??= entry.Active ? entry : null;
         }
 

@@ -24,8 +24,8 @@ public sealed class Wardrobe
             entry.Clicked += () => ChoosenOpener(entry.Accessory);
         }
 
-        view.PopUp.EquipButton.Clicked += Giy;
-        view.PopUp.CloseButton.Clicked += CloseChoosen;
+        view._choosingPage.EquipButton.Clicked += Giy;
+        view._choosingPage.CloseButton.Clicked += CloseChoosen;
     }
 
     /// <summary>The pop-up was opened for an accessory.</summary>
@@ -42,7 +42,7 @@ public sealed class Wardrobe
     /// <summary>The refresh: shows the lists as they are for the page's building, without the pop-up.</summary>
     public void lateronenable()
     {
-        View.PopUp.Active = false;
+        View._choosingPage.Active = false;
         foreach (var list in View.Lists)
         {
             list.DatalariniGir(outfit());
@@ -56,7 +56,7 @@ public sealed class Wardrobe
         var bonus = accessory is Sapka hat
             ? $"{text.GetText(hat.Type.Building)} {text.hiziniArttir}<b>{BonusColour} +{hat.sapkaBonus()}%</color></b>"
             : $"{text.kazancartisi} <b>{BonusColour}+{accessory.paraBonus()}%</color></b>";
-        View.PopUp.Show(accessory, bonus, bunugiyiyorum);
+        View._choosingPage.Show(accessory, bonus, bunugiyiyorum);
         sound.RandomizeSfx(SoundManager._miniclick);
         Chosen?.Invoke();
     }
@@ -80,7 +80,7 @@ public sealed class Wardrobe
 
     private void CloseChoosen()
     {
-        View.PopUp.Active = false;
+        View._choosingPage.Active = false;
         sound.RandomizeSfx(SoundManager._close);
     }
 }

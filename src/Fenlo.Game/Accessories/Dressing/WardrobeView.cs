@@ -18,14 +18,14 @@ public sealed class WardrobeView : Column
         }
 
         HatsTab = tabs.Children[0];
-        PopUp = new(text);
+        _choosingPage = new(text);
     }
 
     /// <summary>In the order of <see cref="AccessoryKind.All"/>.</summary>
     public IReadOnlyList<AksesuarlarUi> Lists { get; }
 
     /// <summary>It covers the whole page, so the page's frame holds it.</summary>
-    public AccessoryPopUp PopUp { get; }
+    public AccessoryPopUp _choosingPage { get; }
 
     public Control HatsTab { get; }
 

@@ -87,7 +87,7 @@ public sealed class GuideRoute(GuideSites sites)
     private SceneObject? AtTheCarpenter(Cue tab, int number) =>
         !sites.Upgrade.IsRunning || sites.Upgrade._kimdeyiz.BolgeNum != Rings.CarpenterPlot ? FromTheMap(Cue.Carpenter)
         : sites.Upgrade.View.Tabs.Current == number ? null
-        : sites.Wardrobe.View.PopUp.Active ? WayOut()
+        : sites.Wardrobe.View._choosingPage.Active ? WayOut()
         : sites[tab];
 
     private Control? Dress() =>

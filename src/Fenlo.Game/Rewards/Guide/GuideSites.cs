@@ -55,10 +55,10 @@ public sealed record GuideSites(
         Cue.BoxCard => Box.View.buybutton,
         Cue.ChestButton => Shell.Top.View.HatChest,
         Cue.KeyButton => Chest.View.KeyButton,
-        Cue.FoundHat => Chest.View.Result,
+        Cue.FoundHat => Chest.View.cikankutu,
         Cue.CloseChest => Chest.View.CloseButton,
         Cue.DressTab => Upgrade.View._tab3,
         Cue.Hat => Wardrobe.View.FirstHat,
-        _ => Wardrobe.View.PopUp.EquipButton,
+        _ => Wardrobe.View._choosingPage.EquipButton,
     };
 }

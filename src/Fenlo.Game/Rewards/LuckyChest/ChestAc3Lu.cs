@@ -31,7 +31,7 @@ public sealed class ChestAc3Lu : Page
         : base(shell.Pages, view)
     {
         (this.shell, _ads, this.view) = (shell, ads, view);
-        view.OpenAll.Clicked += HepsiniAl;
+        view._hepsiniAl.Clicked += HepsiniAl;
         foreach (var (chest, button) in view.BoxButtons.Index())
         {
             button.Clicked += () =>
@@ -72,7 +72,7 @@ public sealed class ChestAc3Lu : Page
         Array.Clear(odulverildi);
         chestsWon = chestsPaid = 0;
         view.Reset();
-        view.Hint.Active = !_ads.HasCoupon;
+        view._reklamshortvideo.Active = !_ads.HasCoupon;
         view.CloseButton.Enabled = acildikutuforclose;
     }
 

@@ -27,10 +27,12 @@ public sealed class LuckyChestView : PageFrame
     private const float OfferHeight = 134;
 
     private readonly Node glade = new(Glade());
-    private readonly FenloFigure fenlo = new(FenloRole.Lumberjack) { Position = new(0, 0, -15), Scale = new(1.45f) };
-    private readonly ChestFigure[] chests = [.. Enumerable.Range(0, Chests).Select(_ => ChestFigure.Lucky())];
-    private readonly Particles[] confetti = [.. Enumerable.Range(0, Chests).Select(_ => Effect.Confetti())];
-    private readonly Label[] prizes = [.. Enumerable.Range(0, Chests).Select(_ => Outlined(size: 24))];
+    private readonly FenloFigure _FenloRotate = new(FenloRole.Lumberjack) { Position = new(0, 0, -15), Scale = new(1.45f) };
+    private readonly ChestFigure[] Box3D = [.. Enumerable.Range(0, Chests).Select(_ => ChestFigure.Lucky())];
+    private readonly Particles[] _particles = [.. Enumerable.Range(0, Chests).Select(_ => Effect.Confetti())];
+
+    /// <summary>The text of each chest's reward.</summary>
+    private readonly Label[] _odultext = [.. Enumerable.Range(0, Chests).Select(_ => Outlined(size: 24))];
     private readonly Control picks;
     private readonly Control offer;
     private readonly Edges cardMargin;
@@ -38,24 +40,24 @@ public sealed class LuckyChestView : PageFrame
     public LuckyChestView(Session session)
         : base(session.Text.MiniChestTitle)
     {
-        glade.Add(fenlo).AxeInHand.Active = true;
-        fenlo.Animator.Once(Strike, StrikeSeconds, progress => fenlo.Pose += Leap(Ease.Arch(progress * progress)));
+        glade.Add(_FenloRotate).AxeInHand.Active = true;
+        _FenloRotate.Animator.Once(Strike, StrikeSeconds, progress => _FenloRotate.Pose += Leap(Ease.Arch(progress * progress)));
         for (var i = 0; i < Chests; i++)
         {
-            glade.Add(chests[i]).Position = glade.Add(confetti[i]).Position = new((i - 1) * ChestSpacing, 0, 0);
+            glade.Add(Box3D[i]).Position = glade.Add(_particles[i]).Position = new((i - 1) * ChestSpacing, 0, 0);
         }
 
         var scene = new SceneView(glade) { Backdrop = Grass, CornerRadius = 16, Height = 340 };
         (scene.Camera.Focus, scene.Camera.Size) = (new(0, 3.5f, -7), 15);
         BoxButtons = [.. Enumerable.Range(0, Chests).Select(Pick)];
-        Plates = [.. prizes.Select(Plate)];
+        Plates = [.. _odultext.Select(Plate)];
         picks = scene.Add(new Grid(Chests, BoxButtons) { Anchor = Anchor.AlongBottom, Margin = 10 });
         scene.Add(new Grid(Chests, Plates.Select(plate => new Control(plate))) { Anchor = Anchor.AlongBottom, Margin = 10 });
 
         var text = session.Text;
-        OpenAll = new("HepsiniAl", session, width: 240);
-        Hint = Sentence($"*{text.watchashortvideoGetAll}", 15);
-        offer = new Column(Heading(text.hepsinial), OpenAll, Hint) { Gap = 4, Height = OfferHeight }.PopsIn();
+        _hepsiniAl = new("HepsiniAl", session, width: 240);
+        _reklamshortvideo = Sentence($"*{text.watchashortvideoGetAll}", 15);
+        offer = new Column(Heading(text.hepsinial), _hepsiniAl, _reklamshortvideo) { Gap = 4, Height = OfferHeight }.PopsIn();
         Body.Add(scene);
         Body.Add(offer);
         cardMargin = Card.Margin;
@@ -66,9 +68,11 @@ public sealed class LuckyChestView : PageFrame
     /// <summary>The plates that name what each chest held.</summary>
     public IReadOnlyList<Control> Plates { get; }
 
-    public AdvertButton OpenAll { get; }
+    /// <summary>The button that takes them all.</summary>
+    public AdvertButton _hepsiniAl { get; }
 
-    public Label Hint { get; }
+    /// <summary>The hint about the advert.</summary>
+    public Label _reklamshortvideo { get; }
 
     public bool OffersAll
     {
@@ -82,30 +86,30 @@ public sealed class LuckyChestView : PageFrame
 
     public void Reset()
     {
-        (fenlo.Turn, fenlo.animNum, picks.Active, OffersAll) = (Vector3.Zero, FenloMotion.Idle, true, false);
+        (_FenloRotate.Turn, _FenloRotate.animNum, picks.Active, OffersAll) = (Vector3.Zero, FenloMotion.Idle, true, false);
         for (var i = 0; i < Chests; i++)
         {
-            chests[i].Open = Plates[i].Active = false;
+            Box3D[i].Open = Plates[i].Active = false;
         }
     }
 
     /// <summary>The fenlo turns to a chest and leaps at it. No other can be picked from then on.</summary>
     public void StrikeAt(int chest)
     {
-        (fenlo.Turn, fenlo.animNum, picks.Active) = (new(0, (chest - 1) * DegreesPerChest, 0), FenloMotion.Chopping, false);
-        fenlo.Animator.Play(Strike);
+        (_FenloRotate.Turn, _FenloRotate.animNum, picks.Active) = (new(0, (chest - 1) * DegreesPerChest, 0), FenloMotion.Chopping, false);
+        _FenloRotate.Animator.Play(Strike);
     }
 
-    public void Burst(int chest) => confetti[chest].Play();
+    public void Burst(int chest) => _particles[chest].Play();
 
-    public void Lift(int chest) => chests[chest].Open = true;
+    public void Lift(int chest) => Box3D[chest].Open = true;
 
     public void ShowPrize(int chest, Reward prize, bool isLast)
     {
-        (prizes[chest].Text, Plates[chest].Active) = (prize.Text, true);
+        (_odultext[chest].Text, Plates[chest].Active) = (prize.Text, true);
         if (isLast)
         {
-            fenlo.animNum = FenloMotion.Cheering;
+            _FenloRotate.animNum = FenloMotion.Cheering;
         }
     }
 
@@ -128,7 +132,7 @@ public sealed class LuckyChestView : PageFrame
 
     private Pose Leap(float reach)
     {
-        var (sin, cos) = float.SinCosPi(fenlo.Turn.Y / 180);
+        var (sin, cos) = float.SinCosPi(_FenloRotate.Turn.Y / 180);
         return Pose.Moved(10 * sin * reach, 2 * Ease.Arch(reach), 7 * cos * reach);
     }
 }

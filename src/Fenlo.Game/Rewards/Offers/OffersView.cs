@@ -16,34 +16,37 @@ public sealed class OffersView : PageFrame
     {
         Body.Add(Prize);
         Prize.Add(Doubled);
-        Body.Add(new Control(Subtitle) { Skin = Theme.Well, Padding = new(16, 12) });
+        Body.Add(new Control(_subtitle) { Skin = Theme.Well, Padding = new(16, 12) });
         Watch = Body.Add(new AdvertButton("ReklamicinTikla", session, width: 250, height: 62) { Margin = new(0, 6, 0, 0) }).Pulses(0.025f);
 
-        SpeedButton = bar.Add(OfferButton(Icons.Speed, Tag(Outlined("x2", 15))));
-        Running = bar.Add(new Control(new Image(Icons.Speed, 50).Pulses(0.08f)) { Skin = Theme.Well, Width = 68, Height = 70 });
-        (Running.Anchor, Running.Margin, Running.Active) = (Anchor.TopRight, new(0, 0, 0, 6), false);
-        Running.PopsIn(0.3f).Badge(Tag(Countdown), Anchor.Bottom, overhang: 9);
-        MoneyButton = bar.Add(OfferButton(Icons.MoneyBag, Tag(Lump)));
+        _speedReklamizleBtn = bar.Add(OfferButton(Icons.Speed, Tag(Outlined("x2", 15))));
+        _speedReklamtmr = bar.Add(new Control(new Image(Icons.Speed, 50).Pulses(0.08f)) { Skin = Theme.Well, Width = 68, Height = 70 });
+        (_speedReklamtmr.Anchor, _speedReklamtmr.Margin, _speedReklamtmr.Active) = (Anchor.TopRight, new(0, 0, 0, 6), false);
+        _speedReklamtmr.PopsIn(0.3f).Badge(Tag(_speedTimer), Anchor.Bottom, overhang: 9);
+        _paraReklamizleBtn = bar.Add(OfferButton(Icons.MoneyBag, Tag(_parashow)));
     }
 
     public Showcase Prize { get; } = new(null, 200);
 
     public Label Doubled { get; } = new("x2") { FontSize = 46, Colour = Palette.Gold, Outline = Theme.Ink, Offset = new(62, 50) };
 
-    public Label Subtitle { get; } = Outlined(size: 20, lines: 4);
+    public Label _subtitle { get; } = Outlined(size: 20, lines: 4);
 
     public AdvertButton Watch { get; }
 
-    public Button SpeedButton { get; }
+    /// <summary>The speed offer's button.</summary>
+    public Button _speedReklamizleBtn { get; }
 
     /// <summary>Takes the place of the speed offer's button while the boost runs.</summary>
-    public Control Running { get; }
+    public Control _speedReklamtmr { get; }
 
-    public Label Countdown { get; } = Outlined(size: 15);
+    public Label _speedTimer { get; } = Outlined(size: 15);
 
-    public Button MoneyButton { get; }
+    /// <summary>The money offer's button.</summary>
+    public Button _paraReklamizleBtn { get; }
 
-    public Label Lump { get; } = Outlined(size: 13);
+    /// <summary>The amount on the money offer's button.</summary>
+    public Label _parashow { get; } = Outlined(size: 13);
 
     private static Button OfferButton(Picture icon, Control tag)
     {

@@ -19,7 +19,9 @@ public sealed class ReklamTimers : Behaviour
     private readonly GameManager game;
     private readonly RewardAdsManager _ads;
     private readonly OffersView view;
-    private readonly OfferPage page;
+
+    /// <summary>The offers' page.</summary>
+    private readonly OfferPage _pageReklam;
     private Offer openedPage;
 
     /// <summary>Seconds that the running boost has lasted.</summary>
@@ -37,13 +39,13 @@ public sealed class ReklamTimers : Behaviour
     public ReklamTimers(Shell shell, RewardAdsManager ads, OffersView view)
     {
         (this.shell, game, _ads, this.view) = (shell, shell.Game, ads, view);
-        page = shell.Pages.Add(new OfferPage(shell.Pages, view));
-        page.Refused += SpeedReklamKapandi;
-        view.SpeedButton.Clicked += () => OpenReklamPage(speed: true);
-        view.MoneyButton.Clicked += () => OpenReklamPage(speed: false);
+        _pageReklam = shell.Pages.Add(new OfferPage(shell.Pages, view));
+        _pageReklam.Refused += SpeedReklamKapandi;
+        view._speedReklamizleBtn.Clicked += () => OpenReklamPage(speed: true);
+        view._paraReklamizleBtn.Clicked += () => OpenReklamPage(speed: false);
         view.Watch.Clicked += ReklamicinTikla;
-        view.Countdown.Bind(() => (long)(BoostSeconds - speedtimer), TimeText.DisplayTime);
-        view.Lump.Bind(() => kaydedilenpara, lump => Sprites.Amount(Sprites.Money, lump));
+        view._speedTimer.Bind(() => (long)(BoostSeconds - speedtimer), TimeText.DisplayTime);
+        view._parashow.Bind(() => kaydedilenpara, lump => Sprites.Amount(Sprites.Money, lump));
     }
 
     /// <summary>The speed offer has come round, which is also the moment to think of asking for a rating.</summary>
@@ -61,7 +63,7 @@ public sealed class ReklamTimers : Behaviour
         get;
         set
         {
-            view.Running.Active = field = value;
+            view._speedReklamtmr.Active = field = value;
             game.SpeedReklamEtkisi = value ? BoostedCycle : 1;
             speedtimer = speedreklamigostertimer = 0;
         }
@@ -81,14 +83,14 @@ public sealed class ReklamTimers : Behaviour
 
         if (!speedreklamizlendi && (speedreklamigostertimer += dt) > SpeedOfferPeriod)
         {
-            (view.SpeedButton.Active, speedreklamigostertimer) = (true, 0);
+            (view._speedReklamizleBtn.Active, speedreklamigostertimer) = (true, 0);
             RateUsDue?.Invoke();
         }
 
         if ((paratimer += dt) > MoneyOfferPeriod)
         {
             kaydedilenpara = game.SaniyelikToplamKazancPara * SecondsOfIncome;
-            (view.MoneyButton.Active, paratimer) = (true, 0);
+            (view._paraReklamizleBtn.Active, paratimer) = (true, 0);
         }
     }
 
@@ -97,7 +99,7 @@ public sealed class ReklamTimers : Behaviour
     /// <summary>Opens the page of an offer.</summary>
     private void OpenReklamPage(bool speed)
     {
-        if (!shell.Pages.Open(page))
+        if (!shell.Pages.Open(_pageReklam))
         {
             return;
         }
@@ -106,11 +108,11 @@ public sealed class ReklamTimers : Behaviour
         view.Prize.Icon.Picture = speed ? Icons.Speed : Icons.MoneyBag;
         if (speed)
         {
-            view.Subtitle.Text = shell.Text.ReklamSpeed;
+            view._subtitle.Text = shell.Text.ReklamSpeed;
         }
         else
         {
-            view.Subtitle.Bind(
+            view._subtitle.Bind(
                 () => kaydedilenpara,
                 lump => $"{Sprites.Money} <color=#FFE64F>{ShortScaleString.parseDouble(lump)}</color> {shell.Text.ReklamPara}");
             WithdrawMoneyOffer();
@@ -137,7 +139,7 @@ public sealed class ReklamTimers : Behaviour
     }
 
     /// <summary>Pays the speed offer.</summary>
-    private void SpeedReklamizlendi() => (speedreklamizlendi, view.SpeedButton.Active) = (true, false);
+    private void SpeedReklamizlendi() => (speedreklamizlendi, view._speedReklamizleBtn.Active) = (true, false);
 
     /// <summary>Pays the money offer.</summary>
     private void ParaReklamizlendi()
@@ -152,7 +154,7 @@ public sealed class ReklamTimers : Behaviour
         shell.Camera.lokasyonclicktimer = 0;
         if (openedPage == Offer.Speed)
         {
-            (view.SpeedButton.Active, speedreklamigostertimer) = (false, SpeedOfferPeriod - SecondsAfterRefusal);
+            (view._speedReklamizleBtn.Active, speedreklamigostertimer) = (false, SpeedOfferPeriod - SecondsAfterRefusal);
         }
         else
         {
@@ -160,5 +162,5 @@ public sealed class ReklamTimers : Behaviour
         }
     }
 
-    private void WithdrawMoneyOffer() => (view.MoneyButton.Active, paratimer) = (false, 0);
+    private void WithdrawMoneyOffer() => (view._paraReklamizleBtn.Active, paratimer) = (false, 0);
 }

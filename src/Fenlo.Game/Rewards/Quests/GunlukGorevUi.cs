@@ -21,8 +21,8 @@ public sealed class GunlukGorevUi : Page
         : base(shell.Pages, view)
     {
         (this.shell, _gorev, this.feed, this.view) = (shell, quests, feed, view);
-        view.Countdown.Bind(() => quests.currentTime, Countdown);
-        view.BigPrize.Clicked += Gorev_BuyukOdul_Tamamlandi;
+        view._timer.Bind(() => quests.currentTime, Countdown);
+        view.Gorev_Gunluk_Button.Clicked += Gorev_BuyukOdul_Tamamlandi;
         foreach (var row in view.Rows)
         {
             row.Collect.Clicked += () => Collect(row);
@@ -81,7 +81,7 @@ public sealed class GunlukGorevUi : Page
     /// <summary>Collects the big prize.</summary>
     private void Gorev_BuyukOdul_Tamamlandi()
     {
-        new Reward(Currency.Crystal, BigDailyPrize.Crystals).Pay(shell, from: view.BigPrize);
+        new Reward(Currency.Crystal, BigDailyPrize.Crystals).Pay(shell, from: view.Gorev_Gunluk_Button);
         feed.Add(YemManager.Worm, BigDailyPrize.Worms);
         feed.YemKaziHakki += BigDailyPrize.DigRights;
         shell.Game.KutuAnahar += BigDailyPrize.Keys;

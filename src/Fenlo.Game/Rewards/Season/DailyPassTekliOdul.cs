@@ -14,8 +14,10 @@ public sealed class DailyPassTekliOdul : Row
 
     private static readonly Slab Limited = Theme.Tile with { Face = 0xF1E2FB, Edge = 0xC3A0E0 };
 
-    private readonly Image icon = new(null, 58);
-    private readonly Label amount = Outlined(size: 18);
+    private readonly Image _icon = new(null, 58);
+
+    /// <summary>The amount of a counted reward.</summary>
+    private readonly Label _nameOrAdet = Outlined(size: 18);
     private readonly Control _doneicon = new Image(Icons.Tick, 42).PopsIn(0.2f);
     private readonly Control _lockedicon = new Image(Icons.Lock, 36);
 
@@ -30,8 +32,8 @@ public sealed class DailyPassTekliOdul : Row
             Height = 32,
             Padding = new(0, 0, 0, 3),
         };
-        icon.Badge(amount, Anchor.BottomRight, overhang: 7);
-        Add(new Control(icon) { Grow = 1 });
+        _icon.Badge(_nameOrAdet, Anchor.BottomRight, overhang: 7);
+        Add(new Control(_icon) { Grow = 1 });
         Add(new Column(_getbtn, _bunagecmekicin, _doneicon, _lockedicon) { Width = ButtonWidth, Gap = 2 });
     }
 
@@ -43,13 +45,13 @@ public sealed class DailyPassTekliOdul : Row
     /// <summary>To pass to this one: offers to skip the day.</summary>
     public Button _bunagecmekicin { get; }
 
-    public Picture? Picture => icon.Picture;
+    public Picture? Picture => _icon.Picture;
 
     public void Fill(Reward? counted, Accessory? accessory)
     {
-        icon.Picture = counted?.Icon ?? accessory?.Type.Icon;
-        icon.Width = icon.Height = accessory is null ? 56 : 72;
-        amount.Text = counted is { } reward ? $"x{reward.Amount}" : "";
+        _icon.Picture = counted?.Icon ?? accessory?.Type.Icon;
+        _icon.Width = _icon.Height = accessory is null ? 56 : 72;
+        _nameOrAdet.Text = counted is { } reward ? $"x{reward.Amount}" : "";
     }
 
     /// <summary>Shows the cell as claimed, open or locked.</summary>
@@ -59,7 +61,7 @@ public sealed class DailyPassTekliOdul : Row
         var premium = SeasonProgress.Premium(OdulNum);
         (_doneicon.Active, _getbtn.Active, _lockedicon.Active) = (claimed, open, !claimed && !open);
         (_getbtn.Affordable, _bunagecmekicin.Active) = (due, open && !due && !premium);
-        icon.Alpha = claimed ? 0.5f : 1;
+        _icon.Alpha = claimed ? 0.5f : 1;
         Skin = claimed ? Theme.Hollow : due ? Theme.GoldTile : premium ? Limited : Theme.Tile;
     }
 }

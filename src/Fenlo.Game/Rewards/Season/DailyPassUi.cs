@@ -22,7 +22,7 @@ public sealed class DailyPassUi : Page
         : base(shell.Pages, view)
     {
         (this.shell, this.season, this.progress, this.accessories, this.view) = (shell, season, progress, accessories, view);
-        view.SeasonName.Text = $"{season.Name} {shell.Text.Sezon}";
+        view._sezonismi.Text = $"{season.Name} {shell.Text.Sezon}";
         view.Pay.Caption.Text = Sprites.Count(Sprites.Crystal, SkipPrice);
         view.Pay.Clicked += CrystalOdendiSonrakiniAktifEt;
         foreach (var popUp in view.PopUps)
@@ -30,7 +30,7 @@ public sealed class DailyPassUi : Page
             popUp.CloseButton.Clicked += () => ClosePopUp(popUp);
         }
 
-        foreach (var cell in view.Cells)
+        foreach (var cell in view._gorevler)
         {
             var record = season.DailyList[cell.OdulNum];
             cell.Fill(record.CountedReward(), record.AccessoryIn(accessories));
@@ -42,8 +42,8 @@ public sealed class DailyPassUi : Page
     protected override void OnShown()
     {
         shell.Dots.CloseNokta(Dot.Season);
-        view.Countdown.Text = Countdown(season.startTime - shell.Game.SuankiZamanSaatUTC);
-        view.ScrollTo(view.Cells.FirstOrDefault(cell => progress.MayClaim(cell.OdulNum))?.OdulNum ?? progress.Next);
+        view._sureninbitmesine.Text = Countdown(season.startTime - shell.Game.SuankiZamanSaatUTC);
+        view.ScrollTo(view._gorevler.FirstOrDefault(cell => progress.MayClaim(cell.OdulNum))?.OdulNum ?? progress.Next);
         UpdateAllButtons();
         foreach (var popUp in view.PopUps)
         {
@@ -53,7 +53,7 @@ public sealed class DailyPassUi : Page
 
     private void UpdateAllButtons()
     {
-        foreach (var cell in view.Cells)
+        foreach (var cell in view._gorevler)
         {
             cell.CheckButton(progress);
         }
@@ -90,7 +90,7 @@ public sealed class DailyPassUi : Page
         var (counted, accessory) = (record.CountedReward(), record.AccessoryIn(accessories));
         counted?.Pay(shell, from: cell);
         accessory?.LevelUp();
-        view.PrizeName.Text = counted is { } reward ? Name(reward) : accessory is null ? "" : Name(accessory.Kind);
+        view._dailypasscollectedtitle.Text = counted is { } reward ? Name(reward) : accessory is null ? "" : Name(accessory.Kind);
         (view.Prize.Icon.Picture, view._dailyPassCollected.Active) = (cell.Picture, true);
     }
 
@@ -106,7 +106,7 @@ public sealed class DailyPassUi : Page
             shell.Game.Crystal -= SkipPrice;
             (progress.HasUnlock, view._birsonrakiatlaareusure.Active) = (true, false);
             UpdateAllButtons();
-            shell.Top.FindMeEffect(FlyIn.Burst, view.Cells.FirstOrDefault(cell => cell.OdulNum == progress.Next) ?? view.Card);
+            shell.Top.FindMeEffect(FlyIn.Burst, view._gorevler.FirstOrDefault(cell => cell.OdulNum == progress.Next) ?? view.Card);
             shell.Sound.RandomizeSfx(SoundManager._wrong);
         }
     }

@@ -11,14 +11,15 @@ public sealed class SeasonView : PageFrame
 {
     private const float DayWidth = 50, RowHeight = 88, RowGap = 6, PopUpWidth = 420;
 
-    private readonly ScrollList list;
+    /// <summary>The list of days.</summary>
+    private readonly ScrollList _listemiz;
 
     public SeasonView(Lang text)
         : base(text.SezonTitle, text.SezonSubtitle)
     {
-        Cells = [.. Enumerable.Range(1, DailyPassManager.Cells).Select(number => new DailyPassTekliOdul(number, text))];
-        list = new(new Column(Cells.Chunk(2).Select(DayRow)) { Gap = RowGap });
-        var banner = new Row(new Image(Icons.Season, 50), new Column(SeasonName, Countdown) { Gap = 0 })
+        _gorevler = [.. Enumerable.Range(1, DailyPassManager.Cells).Select(number => new DailyPassTekliOdul(number, text))];
+        _listemiz = new(new Column(_gorevler.Chunk(2).Select(DayRow)) { Gap = RowGap });
+        var banner = new Row(new Image(Icons.Season, 50), new Column(_sezonismi, _sureninbitmesine) { Gap = 0 })
         {
             Skin = Theme.Well,
             Padding = new(12, 6),
@@ -28,9 +29,9 @@ public sealed class SeasonView : PageFrame
             new Control(Heading(text.Gun, 16)) { Width = DayWidth },
             ColumnHeading(Icons.DailyQuests, text.Odul),
             ColumnHeading(Icons.Star, text.inapp_limitedtitle));
-        Body.Add(new Column(banner, headings, list) { Grow = 1, Gap = 6 });
+        Body.Add(new Column(banner, headings, _listemiz) { Grow = 1, Gap = 6 });
 
-        _dailyPassCollected = PopUp(text.toplandi, "closecollected", Prize, PrizeName);
+        _dailyPassCollected = PopUp(text.toplandi, "closecollected", Prize, _dailypasscollectedtitle);
         _gunlukgorevtamamlanmamis = PopUp(
             text.Gunlukgorevtitle,
             "closegunlukgorevtamamlamalisin",
@@ -44,17 +45,21 @@ public sealed class SeasonView : PageFrame
             Pay);
     }
 
-    public IReadOnlyList<DailyPassTekliOdul> Cells { get; }
+    /// <summary>The cells, by number.</summary>
+    public IReadOnlyList<DailyPassTekliOdul> _gorevler { get; }
 
-    public Label SeasonName { get; } = Outlined(size: 22);
+    /// <summary>The season's name.</summary>
+    public Label _sezonismi { get; } = Outlined(size: 22);
 
-    public Label Countdown { get; } = Outlined(size: 16);
+    /// <summary>The time until the season ends.</summary>
+    public Label _sureninbitmesine { get; } = Outlined(size: 16);
 
     public PageFrame _dailyPassCollected { get; }
 
     public Showcase Prize { get; } = new(null, 220);
 
-    public Label PrizeName { get; } = Heading(size: 28);
+    /// <summary>Names what was collected.</summary>
+    public Label _dailypasscollectedtitle { get; } = Heading(size: 28);
 
     /// <summary>Says that the daily quests are not complete.</summary>
     public PageFrame _gunlukgorevtamamlanmamis { get; }
@@ -67,7 +72,7 @@ public sealed class SeasonView : PageFrame
     public IEnumerable<PageFrame> PopUps => [_dailyPassCollected, _gunlukgorevtamamlanmamis, _birsonrakiatlaareusure];
 
     /// <summary>Brings a cell's day into view, with the day before it above.</summary>
-    public void ScrollTo(int cell) => list.Scroll = ((cell - 1) / 2 - 1) * (RowHeight + RowGap);
+    public void ScrollTo(int cell) => _listemiz.Scroll = ((cell - 1) / 2 - 1) * (RowHeight + RowGap);
 
     private static Row DayRow(DailyPassTekliOdul[] cells, int index)
     {

@@ -13,18 +13,21 @@ public sealed class SmallQuestView : PageFrame
         : base(text.miniGoreTitle, width: 460)
     {
         Body.Add(Product);
-        Body.Add(Task);
-        Body.Add(Progress).Add(Count);
-        Body.Add(new Row(Outlined(text.Odul, 22), Prize) { Skin = Theme.Well, Padding = 12, Gap = 16 });
+        Body.Add(_urunismivetext);
+        Body.Add(_slider).Add(_kactakac);
+        Body.Add(new Row(Outlined(text.Odul, 22), _odulnedir) { Skin = Theme.Well, Padding = 12, Gap = 16 });
     }
 
     public Showcase Product { get; } = new(Icons.Quests, 230);
 
-    public Label Task { get; } = Sentence(size: 21, lines: 3);
+    /// <summary>The product's name and the task.</summary>
+    public Label _urunismivetext { get; } = Sentence(size: 21, lines: 3);
 
-    public Slider Progress { get; } = ProgressBar(32);
+    public Slider _slider { get; } = ProgressBar(32);
 
-    public Label Count { get; } = Outlined(size: 20);
+    /// <summary>How many of how many.</summary>
+    public Label _kactakac { get; } = Outlined(size: 20);
 
-    public Label Prize { get; } = Outlined(size: 30);
+    /// <summary>What the reward is.</summary>
+    public Label _odulnedir { get; } = Outlined(size: 30);
 }

@@ -16,10 +16,10 @@ public sealed class miniGorevUi : Page
         : base(shell.Pages, view)
     {
         (text, this.quest, this.view) = (shell.Text, quest, view);
-        view.Progress.MaxValue = miniGorev.Target;
-        view.Task.Text = $"{text.Cirak}: {text.Kurulmali}";
-        view.Count.Bind(() => quest.AdetSatildi, sold => $"{sold}/{miniGorev.Target}");
-        view.Prize.Bind(() => quest.odul, money => Sprites.Amount(Sprites.Money, money));
+        view._slider.MaxValue = miniGorev.Target;
+        view._urunismivetext.Text = $"{text.Cirak}: {text.Kurulmali}";
+        view._kactakac.Bind(() => quest.AdetSatildi, sold => $"{sold}/{miniGorev.Target}");
+        view._odulnedir.Bind(() => quest.odul, money => Sprites.Amount(Sprites.Money, money));
         quest.Changed += DegisimYapildi;
     }
 
@@ -27,7 +27,7 @@ public sealed class miniGorevUi : Page
     private void DegisimYapildi()
     {
         var product = quest.Product!;
-        (view.Product.Icon.Picture, view.Progress.Value) = (product.Model.Icon, quest.AdetSatildi);
-        view.Task.Text = $"<color=#EE6045>{product.UrunNameLanger(text)}</color> {text.satisYap5adet}";
+        (view.Product.Icon.Picture, view._slider.Value) = (product.Model.Icon, quest.AdetSatildi);
+        view._urunismivetext.Text = $"<color=#EE6045>{product.UrunNameLanger(text)}</color> {text.satisYap5adet}";
     }
 }

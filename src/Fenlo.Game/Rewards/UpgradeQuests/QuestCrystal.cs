@@ -33,10 +33,10 @@ public sealed class QuestCrystal : Behaviour
         targetKey = SaveKey.Int("GorevKac", TargetStep, min: TargetStep).For(place);
         reachedKey = SaveKey.Int("GorevKacUpgrade", max: MostCounted).For(place);
 
-        row.Claim.Clicked += GorevTamamla;
-        row.Claim.Caption.Bind(() => Math.Max(alacakCrystal, CrystalsPerTarget), owed => Sprites.Count(Sprites.Crystal, owed));
-        row.Level.Bind(() => (Level: CekilenStat, Target: Gorevlerkac), now => $"{now.Level}/{now.Target}");
-        row.StreakCount.Bind(() => kacx, count => $"x{count}");
+        row._crystalgetbutton.Clicked += GorevTamamla;
+        row._crystalgetbutton.Caption.Bind(() => Math.Max(alacakCrystal, CrystalsPerTarget), owed => Sprites.Count(Sprites.Crystal, owed));
+        row._upgradekac.Bind(() => (Level: CekilenStat, Target: Gorevlerkac), now => $"{now.Level}/{now.Target}");
+        row.kacxtext.Bind(() => kacx, count => $"x{count}");
     }
 
     /// <summary>The building's level.</summary>
@@ -55,9 +55,9 @@ public sealed class QuestCrystal : Behaviour
     public void GetData()
     {
         Check();
-        (row.Progress.Value, row.Progress.MaxValue) = (CekilenStat, Gorevlerkac);
-        (row.Claim.Enabled, row.Streak.Active) = (alacakCrystal > 0, kacx >= 2);
-        row.Skin = row.Claim.Enabled ? Theme.GoldTile : Theme.Tile;
+        (row._sliderquest.Value, row._sliderquest.MaxValue) = (CekilenStat, Gorevlerkac);
+        (row._crystalgetbutton.Enabled, row.Streak.Active) = (alacakCrystal > 0, kacx >= 2);
+        row.Skin = row._crystalgetbutton.Enabled ? Theme.GoldTile : Theme.Tile;
     }
 
     protected override void OnEnable() => GetData();
@@ -88,7 +88,7 @@ public sealed class QuestCrystal : Behaviour
     /// <summary>Completes the quest: claims what is owed.</summary>
     private void GorevTamamla()
     {
-        new Reward(Currency.Crystal, alacakCrystal).Pay(shell, from: row.Claim);
+        new Reward(Currency.Crystal, alacakCrystal).Pay(shell, from: row._crystalgetbutton);
         alacakCrystal = kacx = 0;
         GetData();
         shell.Sound.RandomizeSfx(SoundManager._rewardget);
