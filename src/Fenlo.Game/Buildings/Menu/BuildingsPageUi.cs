@@ -42,8 +42,8 @@ public sealed class BuildingsPageUi : Page
             list.OpenBuilds();
         }
 
-        // Nothing is made without an apprentice, so money that was spent before the first could never be earned back.
-        if (Lists[0].Cards[0] is { Copies: 0 } first)
+        // The first run has no gifts or offers, so money that was spent before the first apprentice could never be earned back.
+        if (shell.Game.ilkgiris && Lists[0].Cards[0] is { Copies: 0 } first)
         {
             shell.Game.Para = Math.Max(shell.Game.Para, first.GuncelFiyat());
         }
