@@ -8,7 +8,7 @@ namespace Fenlo.Game.Accessories;
 public sealed class Outfit(SaveStore save, int plot, string building)
 {
     private readonly List<Accessory> worn = [];
-    private Sapka? hat;
+    private Sapka? _myHat;
 
     /// <summary>The fenlo on whom it shows.</summary>
     public FenloFigure? Worker
@@ -25,7 +25,7 @@ public sealed class Outfit(SaveStore save, int plot, string building)
     public int IncomePercent { get; private set; }
 
     /// <summary>The percentage by which it shortens the building's work cycle.</summary>
-    public int SpeedPercent => hat is not null && hat.Type.Building == building ? hat.sapkaBonus() : 0;
+    public int SpeedPercent => _myHat is not null && _myHat.Type.Building == building ? _myHat.sapkaBonus() : 0;
 
     /// <summary>Puts on what was worn when the game was last saved, passing over a number that names no accessory.</summary>
     public void Restore(AksesuarlarinGame accessories)
@@ -64,7 +64,7 @@ public sealed class Outfit(SaveStore save, int plot, string building)
     private void Changed(AccessoryKind kind)
     {
         save.Save(kind.WornKey.For(plot), Worn(kind)?.Numarasi ?? 0);
-        hat = (Sapka?)Worn(AccessoryKind.Hat);
+        _myHat = (Sapka?)Worn(AccessoryKind.Hat);
         IncomePercent = worn.Sum(accessory => accessory.paraBonus());
         Show(kind);
     }

@@ -13,7 +13,10 @@ public sealed class FastUpgrade : Behaviour
     private readonly Shell shell;
     private readonly LokasyonManager plots;
     private readonly FastUpgradeView view;
-    private StandardUpgradePanel? chosen;
+
+    /// <summary>The plot that the last scan chose.</summary>
+    private Lokasyon? _savedLok;
+
     private float timer;
 
     public FastUpgrade(Shell shell, LokasyonManager plots, FastUpgradeView view)
@@ -32,21 +35,21 @@ public sealed class FastUpgrade : Behaviour
         if ((timer += dt) > ScanPeriod && !shell.Game.ilkgiris)
         {
             timer = 0;
-            chosen = GetLowPriceUpgrade();
-            view.Offer(chosen?.GuncelUpgradeUcreti() <= shell.Game.Para ? chosen : null);
+            _savedLok = GetLowPriceUpgrade();
+            var building = _savedLok?._bagliPanel;
+            view.Offer(building?.GuncelUpgradeUcreti() <= shell.Game.Para ? building : null);
         }
     }
 
     private void UpgradeFast()
     {
         shell.Camera.lokasyonclicktimer = 0;
-        chosen?.UpgradeMe();
+        _savedLok?._bagliPanel!.UpgradeMe();
         timer = ScanPeriod;
     }
 
     /// <summary>Of equal prices the earlier building wins. The wood centre is never offered.</summary>
-    private StandardUpgradePanel? GetLowPriceUpgrade() => plots.KurulumYapilmisUpgradeMusaitBinalar
-        .Select(plot => plot._bagliPanel!)
-        .Where(building => !building.Oduncu)
-        .MinBy(building => building.GuncelUpgradeUcreti());
+    private Lokasyon? GetLowPriceUpgrade() => plots.KurulumYapilmisUpgradeMusaitBinalar
+        .Where(plot => !plot._bagliPanel!.Oduncu)
+        .MinBy(plot => plot._bagliPanel!.GuncelUpgradeUcreti());
 }

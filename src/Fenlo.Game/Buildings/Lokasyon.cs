@@ -69,6 +69,8 @@ public sealed class Lokasyon : Node
 
     internal void MoveTo(Vector3 position) => shell.Saves.Save(PositionKey.For(LokasyonNum), Position = position);
 
+    internal void SaveMyPoseFirstTime() => MoveTo(Rings.Home(LokasyonNum));
+
     internal void BuildHere(BuildingType type, Control tags)
     {
         building = type;

@@ -44,9 +44,6 @@ public sealed class LokasyonManager : Behaviour
     /// <summary>A building stands on a plot and is in the lists, whether it came back from the save or was just placed.</summary>
     public event Action<Lokasyon>? Built;
 
-    /// <summary>The last building of the save is back, and the income has been worked out.</summary>
-    public event Action? CameBack;
-
     /// <summary>The placing of a new building on this plot is over.</summary>
     public event Action<Lokasyon>? PlacementEnded;
 
@@ -95,7 +92,7 @@ public sealed class LokasyonManager : Behaviour
     /// <summary>A plot by its number, from 1.</summary>
     public Lokasyon this[int number] => Plots[number - 1];
 
-    /// <summary>Stands in for a count that a save has lost. From 0, its outer rings would vanish and its full ones never open another.</summary>
+    /// <summary>Stands in for a count that a save has lost: at 0, its outer rings would vanish and no other would open.</summary>
     public static int CountPlaced(SaveStore saves)
     {
         var taken = Enumerable.Range(1, Rings.Plots).Where(number => Lokasyon.SavedBuilding(saves, number) is not null).ToList();
@@ -147,29 +144,37 @@ public sealed class LokasyonManager : Behaviour
         Run(BringBack());
     }
 
+    /// <summary>Lays the plots out in their rings.</summary>
     private void LokasyonMapMaker()
     {
         foreach (var plot in Plots)
         {
-            plot.MoveTo(Rings.Home(plot.LokasyonNum));
+            plot.SaveMyPoseFirstTime();
         }
 
         shell.Session.Log.Info("SAVED");
     }
 
-    /// <summary>Opens the rings that the number of placed buildings has earned.</summary>
-    private void LokasyonlariAc()
+    /// <summary>The last plot that should be open now. If it is of a new wave, that wave begins to open.</summary>
+    private int SuanAcilmasiGerekenLokasyonlar()
     {
         var wave = Rings.Wave(KurulmusToplamBolge);
         if (wave != shell.Game.AgacDalgaNumarasi)
         {
             shell.Game.AgacDalgaNumarasi = wave;
-            foreach (var plot in Plots)
-            {
-                plot.Active = plot.LokasyonNum <= LastOpenPlot;
-            }
-
             Run(OpenWave(wave));
+        }
+
+        return LastOpenPlot;
+    }
+
+    /// <summary>Opens the rings that the number of placed buildings has earned.</summary>
+    private void LokasyonlariAc()
+    {
+        var lokasyonlar = SuanAcilmasiGerekenLokasyonlar();
+        foreach (var plot in Plots)
+        {
+            plot.Active = plot.LokasyonNum <= lokasyonlar;
         }
     }
 
@@ -184,7 +189,6 @@ public sealed class LokasyonManager : Behaviour
 
         shell.Game.Earners = earning.Select(plot => plot._bagliPanel!);
         shell.Game.CalculateEarningsAll();
-        CameBack?.Invoke();
     }
 
     private IEnumerable<Wait> OpenWave(int wave)

@@ -38,10 +38,8 @@ public sealed class StandardUpgradePanel : Behaviour, IEarner
     public StandardUpgradePanel(Shell shell, Lokasyon plot, BuildingType type, StandardUpgradePanelView view)
     {
         (this.shell, game, _mylokasyon, Type, this.view) = (shell, shell.Game, plot, type, view);
-        UpgradeSayisi = Math.Min(shell.Saves.Load(LevelKey.For(BolgeNum)), MaksimumUpgradeSayisi);
-        YemLevel = shell.Saves.Load(FeedLevelKey.For(BolgeNum));
-        YemExp = shell.Saves.Load(FeedExperienceKey.For(BolgeNum));
         Outfit = new(shell.Saves, BolgeNum, type.Name);
+        GetSaveData();
         GetMiddleData();
         view._lvl.Bind(() => UpgradeSayisi, level => $"{level}");
         _slidercd.MaxValue = Cooldown();
@@ -58,6 +56,7 @@ public sealed class StandardUpgradePanel : Behaviour, IEarner
     /// <summary>The number of its plot.</summary>
     public int BolgeNum => _mylokasyon.LokasyonNum;
 
+    /// <summary>It is an energy building.</summary>
     public bool Enerji => Type.Kind == BuildingKind.Energy;
 
     /// <summary>It is the wood centre.</summary>
@@ -92,6 +91,7 @@ public sealed class StandardUpgradePanel : Behaviour, IEarner
 
     public static SaveKey<int> CollectionBonusKey(string building) => SaveKey.Int(building + "BireyselKazancArtisi");
 
+    /// <inheritdoc/>
     public double GuncelKazandirdigiPara(int upg)
     {
         var income = Grown(Type.BaslangicKazandirdigiPara, IncomeGrowth, UpgradeSayisi + upg);
@@ -158,4 +158,11 @@ public sealed class StandardUpgradePanel : Behaviour, IEarner
 
     private static double Grown(double start, float growth, int level) =>
         ZarvoPow.Pow(growth, level) * (start + start * (level * SharePerLevel));
+
+    private void GetSaveData()
+    {
+        UpgradeSayisi = Math.Min(shell.Saves.Load(LevelKey.For(BolgeNum)), MaksimumUpgradeSayisi);
+        YemLevel = shell.Saves.Load(FeedLevelKey.For(BolgeNum));
+        YemExp = shell.Saves.Load(FeedExperienceKey.For(BolgeNum));
+    }
 }

@@ -20,11 +20,21 @@ public sealed class CameraHandler(GameManager game, Camera camera) : Behaviour, 
     private const float GlideSeconds = 0.7f;
     private const float FastestGlide = 500;
 
+    /// <summary>Seconds since the last move of a drag.</summary>
     private float flagtimer = DragGuard;
+
+    /// <summary>Seconds since the last zoom.</summary>
     private float timertozoomout;
-    private float glideLeft;
-    private bool held;
-    private Vector3 dragged;
+
+    /// <summary>Seconds since the map was let go.</summary>
+    private float realesetimer = GlideSeconds;
+
+    /// <summary>The pointer has hold of the map.</summary>
+    private bool yeralindi;
+
+    /// <summary>How far this step has dragged the camera.</summary>
+    private Vector3 newdirection;
+
     private Vector3 velocity;
 
     /// <summary>The camera was just dragged or zoomed: taps on the world are ignored.</summary>
@@ -54,13 +64,13 @@ public sealed class CameraHandler(GameManager game, Camera camera) : Behaviour, 
     /// <summary>Puts a point of the ground in the middle of the view, or as near to it as the camera may go.</summary>
     public void LookAt(Vector3 point)
     {
-        glideLeft = 0;
+        realesetimer = GlideSeconds;
         MoveTo(point);
     }
 
     void IWorldGestures.Press()
     {
-        (held, glideLeft, velocity) = (true, 0, default);
+        (yeralindi, velocity) = (true, default);
         flag = timertozoomout < ZoomGuard;
     }
 
@@ -70,12 +80,12 @@ public sealed class CameraHandler(GameManager game, Camera camera) : Behaviour, 
         {
             var shift = camera.ToGround(from, Scene.Screen) - camera.ToGround(to, Scene.Screen);
             MoveTo(camera.Focus + shift);
-            dragged += shift;
+            newdirection += shift;
             (flag, flagtimer, lokasyonclicktimer) = (true, 0, 0);
         }
     }
 
-    void IWorldGestures.Release() => (held, glideLeft) = (false, GlideSeconds);
+    void IWorldGestures.Release() => (yeralindi, realesetimer) = (false, 0);
 
     void IWorldGestures.Zoom(float factor, Vector2 centre)
     {
@@ -102,18 +112,18 @@ public sealed class CameraHandler(GameManager game, Camera camera) : Behaviour, 
 
     protected override void LateUpdate(float dt)
     {
-        if (held)
+        if (yeralindi)
         {
             // Averaged over a few steps, since a slow display reports the pointer less often than the game steps.
-            velocity = Vector3.Clamp(Vector3.Lerp(velocity, dragged / dt, 0.25f), new(-FastestGlide), new(FastestGlide));
+            velocity = Vector3.Clamp(Vector3.Lerp(velocity, newdirection / dt, 0.25f), new(-FastestGlide), new(FastestGlide));
         }
-        else if (glideLeft > 0)
+        else if (realesetimer < GlideSeconds)
         {
-            glideLeft = Frozen ? 0 : glideLeft - dt;
-            MoveTo(camera.Focus + velocity * Ease.In(glideLeft / GlideSeconds) * dt);
+            realesetimer = Frozen ? GlideSeconds : realesetimer + dt;
+            MoveTo(camera.Focus + velocity * Ease.In(1 - realesetimer / GlideSeconds) * dt);
         }
 
-        dragged = default;
+        newdirection = default;
         ApplySize();
     }
 

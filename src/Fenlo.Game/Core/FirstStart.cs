@@ -17,6 +17,9 @@ public sealed class FirstStart(Session session)
     /// <summary>Its presence marks a game that has begun. It is also the start of the hat chest's advert period.</summary>
     public static readonly SaveKey<DateTime> MarkerKey = SaveKey.Instant("timeChestKaydet");
 
+    /// <summary>The wood of a new game, by level.</summary>
+    private static readonly int[] toplananmal = [5, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+
     private static readonly string[] Quests = ["UrunSat", "KutuAc", "KaziYap", "EnderEsyaSat", "BaykusBesle", "AgacSalla"];
 
     /// <summary>A save that has lost its marker, but not its money or its buildings, is not a new game.</summary>
@@ -32,10 +35,10 @@ public sealed class FirstStart(Session session)
         Ensure(GameManager.EnergyKey, 20);
         Ensure(GameManager.CrystalKey, 10);
         Ensure(GameManager.PlayCounterKey, 1);
-        Ensure(GameManager.LanguageKey, Lang.IndexOf(session.SystemLanguage));
+        Diller();
         Ensure(Lokasyon.UniqueKey.For(Rings.CarpenterPlot), true);
-        Ensure(ToplamaAlani.StockKey, [5, 0, 0, 0, 0, 0, 0, 0, 0, 0]);
-        Ensure(ToplamaAlani.TotalKey, 5);
+        Ensure(ToplamaAlani.StockKey, toplananmal);
+        Ensure(ToplamaAlani.TotalKey, toplananmal.Sum());
         Ensure(YemManager.RightsKey, YemManager.FullRights);
         Ensure(DigRefill.PeriodStartKey, now);
         Ensure(TimeAway.ExtraHoursKey, 0);
@@ -53,6 +56,9 @@ public sealed class FirstStart(Session session)
             Array.ForEach(Quests, quest => Ensure(SaveKey.Int("Gunluk_Gorev_").For(quest), 0));
         }
     }
+
+    /// <summary>Languages: a new game speaks the device's.</summary>
+    private void Diller() => Ensure(GameManager.LanguageKey, Lang.IndexOf(session.SystemLanguage));
 
     private void Ensure<T>(SaveKey<T> key, T value)
     {

@@ -105,7 +105,7 @@ public sealed partial class GameManager
         saves.Save(LastSeenKey, SuankiZamanSaatUTC);
     }
 
-    /// <summary>Takes everything from the save, and forgets what the last village's buildings and offers did.</summary>
+    /// <summary>Takes everything from the save.</summary>
     public void Load()
     {
         Para = saves.Load(MoneyKey);
@@ -124,8 +124,5 @@ public sealed partial class GameManager
         {
             boosts[(int)boost] = saves.Load(BoostKey.For(boost.ToString()));
         }
-
-        (Earners, AgacDalgaNumarasi, PageAcildi, SpeedReklamEtkisi) = (null, 0, false, 1);
-        Bundle_OtomatikOlarakTamFiyattanSat = Bundle_UpgradeFiyatindirimiYap = Bundle_EnderEsyaYapimiArttir = Bundle_OdunculariHizlandir = 0;
     }
 }

@@ -53,6 +53,14 @@ public sealed partial class GameManager(SaveStore saves, TimeProvider clock)
     /// <summary>The buildings that earn. Null until the last of them is back on its plot, so that no partial sum is ever saved.</summary>
     public IEnumerable<IEarner>? Earners { get; set; }
 
+    /// <summary>Forgets what the last scene's buildings, pages and offers did.</summary>
+    public void ResetData()
+    {
+        (Earners, AgacDalgaNumarasi, PageAcildi, SpeedReklamEtkisi) = (null, 0, false, 1);
+        Bundle_OtomatikOlarakTamFiyattanSat = Bundle_UpgradeFiyatindirimiYap = 0;
+        Bundle_EnderEsyaYapimiArttir = Bundle_OdunculariHizlandir = 0;
+    }
+
     public void RefreshClock()
     {
         SuankiZamanSaatUTC = clock.GetUtcNow().UtcDateTime;

@@ -10,7 +10,7 @@ public sealed class Housekeeping(GameManager game) : Behaviour
     private const float GiftPeriod = 100;
 
     private float timer;
-    private float saveTimer;
+    private float SaveTimer;
 
     /// <summary>It is time to put out the three-gift pickup.</summary>
     public event Action? GiftDue;
@@ -19,9 +19,9 @@ public sealed class Housekeeping(GameManager game) : Behaviour
 
     protected override void Update(float dt)
     {
-        if ((saveTimer += dt) > SavePeriod)
+        if ((SaveTimer += dt) > SavePeriod)
         {
-            saveTimer = 0;
+            SaveTimer = 0;
             game.OynadigiTumZamanSaniyesi++;
             game.SavePending();
         }

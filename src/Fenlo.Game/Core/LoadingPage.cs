@@ -46,6 +46,7 @@ public sealed class LoadingPage(Session session, SaveOpening opening, LoadingPag
         var firstStart = new FirstStart(session);
         firstStart.Write(game.SuankiZamanSaatUTC);
         game.ilkgiris = firstStart.IsNewGame;
+        game.ResetData();
         game.Load();
         session.Sound.MuzikOnOf = saves.Load(SoundManager.MusicOffKey);
         session.Sound.EfektOnOf = saves.Load(SoundManager.EffectsOffKey);

@@ -40,8 +40,8 @@ public sealed class Cirak : Behaviour
     {
         (Home, this.places, this.random, gidilennokta) = (home, places, random, home.Spot);
         updatetimer = first ? 0 : -ReadySeconds;
-        Karakter.CarryPoint.Shape = home.Model.Piece;
-        Karakter.CarryPoint.Active = false;
+        Karakter.TasimaNoktasi.Shape = home.Model.uretilenEsya;
+        Karakter.TasimaNoktasi.Active = false;
         _nav = paths.AddAgent(Karakter, Speed);
         _nav.Enabled = false;
         home.Seat(Karakter);
@@ -51,12 +51,24 @@ public sealed class Cirak : Behaviour
     {
         /// <summary>At home or strolling there, and free to set out again.</summary>
         None,
-        ToYard,
-        HomeWithWood,
-        HomeEmptyHanded,
-        Working,
-        Delivering,
-        MakingEnergy,
+
+        /// <summary>On the way to the yard.</summary>
+        Yolda,
+
+        /// <summary>Carrying wood home.</summary>
+        Tasiyor,
+
+        /// <summary>Going home empty-handed.</summary>
+        EliBosDonuyor,
+
+        /// <summary>Working at his building.</summary>
+        Uretiyor,
+
+        /// <summary>On the way to a carpenter, or in his queue.</summary>
+        TeslimeGidiyorum,
+
+        /// <summary>On the way to an energy building, or working there.</summary>
+        Enerjide,
     }
 
     public Workshop Home { get; }
@@ -66,6 +78,9 @@ public sealed class Cirak : Behaviour
 
     /// <summary>The level of the wood that he fetched last.</summary>
     public int UrununOdunSeviyesi { get; private set; } = 1;
+
+    /// <summary>His work spot at his own building.</summary>
+    private Node EvDuracagiPosition => Home.Spot;
 
     /// <summary>Walks to a target, and follows it if it moves.</summary>
     public void Git(Node target)
@@ -85,26 +100,26 @@ public sealed class Cirak : Behaviour
     {
         _nav.Enabled = false;
         shop.Seat(Karakter);
-        Karakter.animNum = shop.Model.Motion;
+        Karakter.animNum = shop.Model.AnimNumOzel;
     }
 
     /// <summary>A carpenter or an energy building is done with him, and he turns for home.</summary>
     public void Dismiss()
     {
-        Karakter.CarryPoint.Active = false;
-        SetOut(Errand.None, Home.Spot);
+        Karakter.TasimaNoktasi.Active = false;
+        SetOut(Errand.None, EvDuracagiPosition);
     }
 
     protected override void Update(float dt)
     {
         updatetimer += dt;
-        if (updatetimer > TickSeconds && errand is not (Errand.Delivering or Errand.MakingEnergy))
+        if (updatetimer > TickSeconds && errand is not (Errand.TeslimeGidiyorum or Errand.Enerjide))
         {
             updatetimer = 0;
             Yolculuklar();
         }
 
-        if (errand == Errand.Working && Home.Work(dt))
+        if (errand == Errand.Uretiyor && Home.Work(dt))
         {
             TakePieceToCarpenter();
         }
@@ -126,22 +141,22 @@ public sealed class Cirak : Behaviour
         var yard = places.Yard;
         if (errand == Errand.None && yard.ToplananMalSayisiForGetTotal > 0 && !EnerjiAra())
         {
-            SetOut(Errand.ToYard, yard.Arrival);
+            SetOut(Errand.Yolda, yard.Arrival);
         }
 
-        if (errand == Errand.ToYard && Karakter.IsWithin(YardReach, yard.Arrival.WorldPosition))
+        if (errand == Errand.Yolda && Karakter.IsWithin(YardReach, yard.Arrival.WorldPosition))
         {
             var level = yard.HangiOdunAlindi();
             UrununOdunSeviyesi = level ?? UrununOdunSeviyesi;
             Karakter.Log.Active = level is not null;
-            SetOut(level is null ? Errand.HomeEmptyHanded : Errand.HomeWithWood, Home.Spot);
+            SetOut(level is null ? Errand.EliBosDonuyor : Errand.Tasiyor, EvDuracagiPosition);
         }
-        else if (errand == Errand.HomeWithWood && Karakter.IsWithin(HomeReach, Home.Spot.WorldPosition))
+        else if (errand == Errand.Tasiyor && Karakter.IsWithin(HomeReach, EvDuracagiPosition.WorldPosition))
         {
-            (errand, Karakter.Log.Active) = (Errand.Working, false);
+            (errand, Karakter.Log.Active) = (Errand.Uretiyor, false);
             WorkAt(Home);
         }
-        else if (errand == Errand.HomeEmptyHanded && Karakter.IsWithin(HomeReach, Home.Spot.WorldPosition))
+        else if (errand == Errand.EliBosDonuyor && Karakter.IsWithin(HomeReach, EvDuracagiPosition.WorldPosition))
         {
             errand = Errand.None;
         }
@@ -159,7 +174,7 @@ public sealed class Cirak : Behaviour
         var plant = idle[random.Next(idle.Count)];
         places.EnerjiSil(plant);
         (plant.Ciraka, iwasEnerji) = (this, true);
-        SetOut(Errand.MakingEnergy, plant._cirakDuracagiPos);
+        SetOut(Errand.Enerjide, plant._cirakDuracagiPos);
         return true;
     }
 
@@ -167,9 +182,9 @@ public sealed class Cirak : Behaviour
     {
         var carpenter = MarangozBul();
         Home.Rest();
-        (Karakter.CarryPoint.Active, iwasEnerji) = (true, false);
+        (Karakter.TasimaNoktasi.Active, iwasEnerji) = (true, false);
         carpenter.Expect(this);
-        SetOut(Errand.Delivering, carpenter._cirakGelinecekNokta);
+        SetOut(Errand.TeslimeGidiyorum, carpenter._cirakGelinecekNokta);
     }
 
     /// <summary>Any of the carpenters; the first stands from the start.</summary>
@@ -184,14 +199,14 @@ public sealed class Cirak : Behaviour
     /// <summary>Matches his motion to his load and to whether he moves. On coming to a halt he turns to what he is waiting for.</summary>
     private void ShowGait()
     {
-        var loaded = errand is Errand.HomeWithWood or Errand.Delivering;
+        var loaded = errand is Errand.Tasiyor or Errand.TeslimeGidiyorum;
         var motion = !_nav.IsMoving ? (loaded ? FenloMotion.Holding : FenloMotion.Idle)
             : loaded ? FenloMotion.Carrying
             : errand == Errand.None ? FenloMotion.WalkingHome
             : FenloMotion.Walking;
         if (motion != Karakter.animNum && !_nav.HasPath)
         {
-            _nav.Face(errand == Errand.Delivering ? gidilennokta.Parent!.Position : Home.Plot.Position + Home.Model.WorkFacing);
+            _nav.Face(errand == Errand.TeslimeGidiyorum ? gidilennokta.Parent!.Position : Home.Plot.Position + Home.Model.WorkFacing);
         }
 
         Karakter.animNum = motion;

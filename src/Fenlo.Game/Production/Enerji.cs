@@ -59,5 +59,5 @@ public sealed class Enerji(GameManager game, Workplaces places, Workshop shop) :
     }
 
     private void ShowProp(Cirak worker, bool shown) =>
-        worker.Karakter.Props.ElementAtOrDefault(Array.IndexOf(PropUsers, shop.Name))?.Active = shown;
+        worker.Karakter.Parcalar.ElementAtOrDefault(Array.IndexOf(PropUsers, shop.Name))?.Active = shown;
 }

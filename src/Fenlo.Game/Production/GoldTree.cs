@@ -36,7 +36,7 @@ public sealed class GoldTree(Shell shell, GunlukGorev quests, GoldenTreeFigure f
         YaprakAyarla(kackeretikladim++);
         shell.Sound.RandomizeSfx(SoundManager._rewardget);
         figure.Shake();
-        if (kackeretikladim == figure.Leaves.Count)
+        if (kackeretikladim == figure._yapraklar.Count)
         {
             quests.Raise(DailyQuest.Gorev_AgacSalla);
             yetisti = false;
@@ -49,7 +49,7 @@ public sealed class GoldTree(Shell shell, GunlukGorev quests, GoldenTreeFigure f
     private void Grow()
     {
         (yetisti, kackeretikladim) = (true, 0);
-        for (var leaf = 0; leaf < figure.Leaves.Count; leaf++)
+        for (var leaf = 0; leaf < figure._yapraklar.Count; leaf++)
         {
             figure.Grow(leaf);
         }
@@ -59,7 +59,7 @@ public sealed class GoldTree(Shell shell, GunlukGorev quests, GoldenTreeFigure f
     private void YaprakAyarla(int i)
     {
         figure.Drop(i);
-        shell.Top.FindMeEffect(FlyIn.Money, figure.Leaves[i].WorldPosition);
-        After(FallSeconds, () => figure.Leaves[i].Active = false);
+        shell.Top.FindMeEffect(FlyIn.Money, figure._yapraklar[i].WorldPosition);
+        After(FallSeconds, () => figure._yapraklar[i].Active = false);
     }
 }

@@ -13,7 +13,10 @@ public sealed class Marangoz : Behaviour
     private const double PricePerWoodLevel = 0.1;
 
     private readonly Workshop shop;
+
+    /// <summary>The sales shelf.</summary>
     private readonly SatisCanvas _satisCnvs;
+
     private readonly MarangozUrunAnimator bench;
 
     /// <summary>The queue spots.</summary>
@@ -33,9 +36,9 @@ public sealed class Marangoz : Behaviour
     public Marangoz(Workshop shop, SatisCanvas shelf)
     {
         (this.shop, _satisCnvs) = (shop, shelf);
-        siralar = [.. Forecourt.Spots.Select(spot => shop.Plot.Add(new Node { Position = spot }))];
+        siralar = SirayiOncedenAyarla();
         _cirakGelinecekNokta = shop.Plot.Add(new Node { Position = new(-9, 0, 10) });
-        bench = shop.Figure.Add(new MarangozUrunAnimator { Position = shop.Model.BuildPoint });
+        bench = shop.Figure.Add(new MarangozUrunAnimator { Position = shop.Model._UrunHazirlananNokta });
         shop.Seat(Figure);
         ShowWork(false);
     }
@@ -47,6 +50,9 @@ public sealed class Marangoz : Behaviour
 
     /// <summary>The queue, from its head.</summary>
     public IReadOnlyList<Cirak> Ciraklar => queue;
+
+    /// <summary>He turns on the spot while he has nothing to do.</summary>
+    private bool donenmarangoz => shop.Name == "Heykeltras";
 
     /// <summary>An apprentice has set out for this carpenter.</summary>
     public void Expect(Cirak cirak) => expected.Add(cirak);
@@ -72,6 +78,9 @@ public sealed class Marangoz : Behaviour
             shop.Work(dt);
         }
     }
+
+    /// <summary>Lays out the queue spots, which move with the plot.</summary>
+    private Node[] SirayiOncedenAyarla() => [.. Forecourt.Spots.Select(spot => shop.Plot.Add(new Node { Position = spot }))];
 
     /// <summary>Lets those who have come near join the queue. Who set out first goes first, so that nobody waits for ever.</summary>
     private void FindClosestMusteri()
@@ -102,8 +111,7 @@ public sealed class Marangoz : Behaviour
         var economy = shop._myUpgrade;
         var product = Products.Of(shop.Name, _cirakUrunVeren.Home.Name);
         dolu = true;
-        bench.Begin(product.Model, economy.Cooldown());
-        ShowWork(true);
+        UrunYapimi(product);
         yield return Wait.Seconds(0.2f);
 
         SiraKaydir();
@@ -125,9 +133,16 @@ public sealed class Marangoz : Behaviour
         dolu = false;
     }
 
+    /// <summary>Begins the product on the bench.</summary>
+    private void UrunYapimi(CikanUrunBilgi product)
+    {
+        bench.Begin(product.Model, shop._myUpgrade.Cooldown());
+        ShowWork(true);
+    }
+
     private void ShowWork(bool working)
     {
-        Figure.Tool.Active = shop.Figure.Working = working;
-        Figure.animNum = working ? shop.Model.Motion : shop.Name == "Heykeltras" ? FenloMotion.TurningIdle : FenloMotion.Idle;
+        Figure._alet.Active = shop.Figure.Working = working;
+        Figure.animNum = working ? shop.Model.AnimNumOzel : donenmarangoz ? FenloMotion.TurningIdle : FenloMotion.Idle;
     }
 }

@@ -13,7 +13,9 @@ public sealed class Oduncu : Behaviour
     private const float ChopReach = 2.5f;
     private const float DropReach = 3;
 
+    /// <summary>The yard.</summary>
     private readonly ToplamaAlani _Ciftlik;
+
     private readonly PathAgent _nav;
     private readonly Vector3 homeOffset;
 
@@ -60,7 +62,7 @@ public sealed class Oduncu : Behaviour
         _nav.Enabled = geridonuyor = Figure.Log.Active = true;
         Figure.animNum = FenloMotion.Carrying;
         ShowAxe(inHand: false);
-        Git(_Ciftlik.DropPoint);
+        Git(_Ciftlik._atilacaknokta);
     }
 
     /// <summary>Ends the job where he stands; any wood that he still carries is lost.</summary>
@@ -78,7 +80,7 @@ public sealed class Oduncu : Behaviour
     {
         if (geridonuyor)
         {
-            Git(_Ciftlik.DropPoint);
+            Git(_Ciftlik._atilacaknokta);
         }
     }
 
@@ -96,7 +98,7 @@ public sealed class Oduncu : Behaviour
         {
             BeginChop(_hedef);
         }
-        else if (geridonuyor && Figure.IsWithin(DropReach, _Ciftlik.DropPoint))
+        else if (geridonuyor && Figure.IsWithin(DropReach, _Ciftlik._atilacaknokta))
         {
             _Ciftlik.Deliver(_hedef.AgacLevel);
             YokOldu();
@@ -107,11 +109,13 @@ public sealed class Oduncu : Behaviour
     {
         biciyorum = true;
         _nav.Enabled = false;
-        Figure.Face(tree.Position);
+        LookAtY(tree);
         Figure.animNum = FenloMotion.Chopping;
         ShowAxe(inHand: true);
         tree.KesBunu(this);
     }
 
-    private void ShowAxe(bool inHand) => (Figure.AxeInHand.Active, Figure.AxeOnBack.Active) = (inHand, !inHand);
+    private void LookAtY(Agac tree) => Figure.Face(tree.Position);
+
+    private void ShowAxe(bool inHand) => (Figure.balta.Active, Figure.sirtbalta.Active) = (inHand, !inHand);
 }

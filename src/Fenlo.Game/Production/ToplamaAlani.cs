@@ -45,8 +45,8 @@ public sealed class ToplamaAlani : Behaviour
     /// <summary>Where apprentices head for wood.</summary>
     public Node Arrival { get; }
 
-    /// <summary>Where lumberjacks bring it.</summary>
-    public Vector3 DropPoint => Plot.Position + WoodCentre.DropPoint;
+    /// <summary>The drop point, where lumberjacks bring it.</summary>
+    public Vector3 _atilacaknokta => Plot.Position + WoodCentre.DropPoint;
 
     /// <summary>The stock of each wood level, from level 1.</summary>
     public IReadOnlyList<int> AktifToplananMal => stock;

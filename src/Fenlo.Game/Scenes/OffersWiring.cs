@@ -12,9 +12,9 @@ public sealed class OffersWiring
         var shell = scene.Shell;
         var bar = shell.Top.View;
         Shop = shell.Pages.Add(new inPurchaseUi(shell, new ShopView(shell)), bar.Shop);
-        bar.Crystals.Clicked += Shop.OpenSonSayfa;
-        bar.Money.Clicked += Shop.OpenilkSayfa;
-        bar.Energy.Clicked += Shop.OpenEnergyExchange;
+        bar._crystal.Clicked += Shop.OpenSonSayfa;
+        bar._cash.Clicked += Shop.OpenilkSayfa;
+        bar._enerji.Clicked += Shop.OpenEnergyExchange;
 
         var chest = shell.Pages.Add(new ChestAc3Lu(shell, scene.Ledger.Ads, new LuckyChestView(shell.Session)));
         Pickup = scene.Add(new Ucluboxclick(shell, scene.Village.Plots, chest));

@@ -27,14 +27,14 @@ public sealed class ProgramTests : IDisposable
         rehearsal.Tap(bar.Wallet);
         rehearsal.Wait(1);
         using var open = Screenshot(rehearsal);
-        Assert.False(Alike(open, closed, bar.Currencies.Rect));
+        Assert.False(Alike(open, closed, bar._currencylist.Rect));
 
         using var display = new VirtualDisplay();
         using var game = Start(display.Name);
         WaitToSee(closed, bar.Wallet.Rect);
         var clicked = DateTime.UtcNow;
         display.Click(bar.Wallet.Centre);
-        WaitToSee(open, bar.Currencies.Rect);
+        WaitToSee(open, bar._currencylist.Rect);
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit().Code);

@@ -33,7 +33,7 @@ public sealed class BuildingModelTests
     public void A_workplace_moves_only_at_work_and_any_other_building_always() => Assert.All(Buildings, building =>
     {
         var figure = new BuildingFigure(building.Model);
-        Assert.Equal(building.Model.Motion == FenloMotion.Idle, Moves(figure));
+        Assert.Equal(building.Model.AnimNumOzel == FenloMotion.Idle, Moves(figure));
         figure.Working = true;
         Assert.True(Moves(figure));
     });
@@ -45,7 +45,9 @@ public sealed class BuildingModelTests
         var spot = building.Model.WorkSpot;
         var obstacles = building.Model.Whole.Mesh.Vertices.ToArray().Select(vertex => vertex.Position - spot)
             .Where(point => point.Y is > 0.7f and < 7 && point.Z > -HalfWidth && MathF.Abs(point.X) < HalfWidth);
-        Assert.True(building.Model.Motion == FenloMotion.Idle || !obstacles.Any(), $"{obstacles.FirstOrDefault() + spot} is in the way.");
+        Assert.True(
+            building.Model.AnimNumOzel == FenloMotion.Idle || !obstacles.Any(),
+            $"{obstacles.FirstOrDefault() + spot} is in the way.");
     });
 
     private static bool Moves(Node figure) => !Drawn(figure, 0.3).SequenceEqual(Drawn(figure, 0.77));

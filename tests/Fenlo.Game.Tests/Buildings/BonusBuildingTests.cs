@@ -18,9 +18,8 @@ public sealed class BonusBuildingTests
         using var play = Play.Returning(saves => Villages.Build(saves, name));
         var game = play.Game;
 
-        Assert.Equal(
-            (chop, discount, overflow, rare),
-            (game.Bundle_OdunculariHizlandir, game.Bundle_UpgradeFiyatindirimiYap, game.Bundle_OtomatikOlarakTamFiyattanSat, game.EnderUrunYuzdesi()));
+        Assert.Equal((chop, discount), (game.Bundle_OdunculariHizlandir, game.Bundle_UpgradeFiyatindirimiYap));
+        Assert.Equal((overflow, rare), (game.Bundle_OtomatikOlarakTamFiyattanSat, game.EnderUrunYuzdesi()));
         Assert.True(play.Saves.Has(SaveKey.Float(key)));
         Assert.Equal(TimeSpan.FromHours(2), play.Main.Ledger.TimeAway.Cap);
     }

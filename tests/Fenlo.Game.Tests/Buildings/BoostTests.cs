@@ -34,7 +34,7 @@ public sealed class BoostTests
 
         Assert.Equal(3 * first.ArtacakYuzde, play.Game[first.NeyinEnerjisi]);
         Assert.Equal(1, play.Game.Enerji, 0.01);
-        Assert.True(play.Main.Shell.Top.View.NotEnough.Active);
+        Assert.True(play.Main.Shell.Top.View._kaynakyok.Active);
     }
 
     [Fact]

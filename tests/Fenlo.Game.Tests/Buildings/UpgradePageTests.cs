@@ -36,7 +36,7 @@ public sealed class UpgradePageTests
         play.Plot(1);
         play.Tap("UpgradeBtn");
         Assert.Equal((1, 1.0), (play.Main.Village.UpgradePage._kimdeyiz.UpgradeSayisi, play.Game.Para));
-        Assert.True(play.Main.Shell.Top.View.NotEnough.IsShown);
+        Assert.True(play.Main.Shell.Top.View._kaynakyok.IsShown);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class FeedTests
         play.Tap("Closeit");
         play.Tap("YakalananTikla");
         play.Tap("Closeit");
-        Assert.Equal(4, ((SandDuneFigure)play.Main.Village.Plots[DunePlot].Figure!).Shovels.Count(shovel => shovel.Active));
+        Assert.Equal(4, ((SandDuneFigure)play.Main.Village.Plots[DunePlot].Figure!)._kurekler.Count(shovel => shovel.Active));
 
         play.Return();
         OpenFeedTab(play);

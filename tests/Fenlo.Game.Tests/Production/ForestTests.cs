@@ -49,7 +49,7 @@ public sealed class ForestTests
         play.Game.AgacDalgaNumarasi = 5;
         play.Main.Production.Field.AgacDalgaOpener();
         play.Wait(0.1);
-        Assert.False(figure.Log.Active || figure.AxeInHand.Active);
+        Assert.False(figure.Log.Active || figure.balta.Active);
         play.WaitUntil(() => yard.ToplananMalSayisiForGetTotal > 5, seconds: 90);
 
         Assert.Equal((5, 1), (yard.AktifToplananMal[0], yard.AktifToplananMal.Skip(7).Sum()));

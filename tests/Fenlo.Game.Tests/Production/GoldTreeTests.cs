@@ -49,5 +49,5 @@ public sealed class GoldTreeTests
     private static Play WithTree() => Play.Returning(saves => Villages.Build(saves, "GoldenTree"));
 
     private static int LeavesShown(Play play) =>
-        ((GoldenTreeFigure)play.Main.Village.Plots[TreePlot].Figure!).Leaves.Count(leaf => leaf.Active);
+        ((GoldenTreeFigure)play.Main.Village.Plots[TreePlot].Figure!)._yapraklar.Count(leaf => leaf.Active);
 }

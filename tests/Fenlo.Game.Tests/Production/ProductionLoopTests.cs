@@ -90,7 +90,7 @@ public sealed class ProductionLoopTests
         Assert.Equal(30, longestQueue);
     }
 
-    private static Func<bool> Delivering(Cirak apprentice) => () => apprentice.Karakter.CarryPoint.Active;
+    private static Func<bool> Delivering(Cirak apprentice) => () => apprentice.Karakter.TasimaNoktasi.Active;
 
     /// <summary>Keeps track of signs that come and go for as long as somebody works.</summary>
     private sealed class Watch(Func<bool>[] signs)

@@ -64,12 +64,12 @@ public sealed class WorkshopTests
         var apprentice = play.Main.Production.Apprentices[0];
         play.WaitUntil(() => apprentice.Home.Figure.Working);
         play.Wait(0.9 * apprentice.Home._myUpgrade.Cooldown());
-        Assert.False(apprentice.Karakter.CarryPoint.Active);
+        Assert.False(apprentice.Karakter.TasimaNoktasi.Active);
 
         play.Game.SpeedReklamEtkisi = 0.5f;
         play.Step();
 
-        Assert.True(apprentice.Karakter.CarryPoint.Active);
+        Assert.True(apprentice.Karakter.TasimaNoktasi.Active);
     }
 
     [Fact]
@@ -89,13 +89,13 @@ public sealed class WorkshopTests
             var economy = plot._bagliPanel!;
             plots.Swap(plot, plots[7]);
             Assert.True(apprentice.Karakter.IsWithin(10, plot.Position));
-            Assert.Equal(economy.Enerji, apprentice.Karakter.Props.Any(prop => prop.Active));
+            Assert.Equal(economy.Enerji, apprentice.Karakter.Parcalar.Any(prop => prop.Active));
 
             play.WaitUntil(() => Busy() is null);
             visits += economy.Enerji ? "E" : "w";
             Assert.Equal(energy + (economy.Enerji ? economy.GuncelKazandirdigiPara(0) : 0), play.Saves.Load(GameManager.EnergyKey));
             Assert.Equal(0, apprentice.Karakter.WorldPosition.Y);
-            play.WaitUntil(() => !apprentice.Karakter.CarryPoint.Active);
+            play.WaitUntil(() => !apprentice.Karakter.TasimaNoktasi.Active);
         }
 
         Assert.Matches("^(w+E){3,}w*$", visits);

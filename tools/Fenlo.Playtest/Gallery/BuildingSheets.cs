@@ -25,7 +25,7 @@ internal static class BuildingSheets
         sheets.Pictures("buildings-icons", all.Select(item => (item.Name, item.Model.Icon)), columns: 11);
         sheets.Models("buildings-pieces",
             from item in all
-            let piece = item.Model.Piece
+            let piece = item.Model.uretilenEsya
             where piece is not null
             select new Exhibit(item.Name, Carrier(piece)), columns: 7);
     }
@@ -57,14 +57,14 @@ internal static class BuildingSheets
             : new BuildingFigure(model));
         figure.Working = working;
         figure.Light.Active = lit;
-        if (working && model.Motion != FenloMotion.Idle)
+        if (working && model.AnimNumOzel != FenloMotion.Idle)
         {
-            var carpenter = model.BuildPoint != Vector3.Zero;
-            var fenlo = plot.Add(new FenloFigure(carpenter ? FenloRole.Carpenter : FenloRole.Apprentice) { animNum = model.Motion });
+            var carpenter = model._UrunHazirlananNokta != Vector3.Zero;
+            var fenlo = plot.Add(new FenloFigure(carpenter ? FenloRole.Carpenter : FenloRole.Apprentice) { animNum = model.AnimNumOzel });
             fenlo.Position = model.WorkPosition ?? model.WorkSpot;
             fenlo.Face(model.WorkFacing);
             FenloSheets.ShowProp(fenlo);
-            plot.Add(new Node(Shape.Join(ProductModels.Sandalye.Parts)) { Position = model.BuildPoint, Active = carpenter });
+            plot.Add(new Node(Shape.Join(ProductModels.Sandalye.Parts)) { Position = model._UrunHazirlananNokta, Active = carpenter });
         }
 
         return plot;
@@ -73,7 +73,8 @@ internal static class BuildingSheets
     private static Node Carrier(Shape piece)
     {
         var stand = new Node();
-        stand.Add(new FenloFigure(FenloRole.Apprentice) { animNum = FenloMotion.Holding, Turn = new(0, 25, 0) }).CarryPoint.Shape = piece;
+        var bearer = stand.Add(new FenloFigure(FenloRole.Apprentice) { animNum = FenloMotion.Holding, Turn = new(0, 25, 0) });
+        bearer.TasimaNoktasi.Shape = piece;
         return stand;
     }
 }

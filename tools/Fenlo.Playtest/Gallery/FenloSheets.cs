@@ -25,7 +25,7 @@ internal static class FenloSheets
     /// <summary>Gives a fenlo the prop that goes with its motion, if there is one.</summary>
     public static void ShowProp(FenloFigure fenlo)
     {
-        foreach (var (i, prop) in fenlo.Props.Index())
+        foreach (var (i, prop) in fenlo.Parcalar.Index())
         {
             prop.Active = fenlo.animNum == PropMotions[i];
         }
@@ -35,10 +35,10 @@ internal static class FenloSheets
     {
         var stand = new Node();
         var fenlo = stand.Add(new FenloFigure(role) { animNum = motion, Turn = new(0, turn, 0) });
-        fenlo.AxeInHand.Active = motion == FenloMotion.Chopping;
-        fenlo.AxeOnBack.Active = role == FenloRole.Lumberjack && !fenlo.AxeInHand.Active;
+        fenlo.balta.Active = motion == FenloMotion.Chopping;
+        fenlo.sirtbalta.Active = role == FenloRole.Lumberjack && !fenlo.balta.Active;
         fenlo.Log.Active = motion is FenloMotion.Carrying or FenloMotion.Holding;
-        fenlo.Tool.Active = role == FenloRole.Carpenter;
+        fenlo._alet.Active = role == FenloRole.Carpenter;
         ShowProp(fenlo);
         return stand;
     }

@@ -19,7 +19,7 @@ public static class Bed
         WorkSpot = new(-6.4f, 0, 3),
         WorkPosition = new(0, 3, 0.6f),
         WorkFacing = new(0, 0, 12),
-        Motion = FenloMotion.Sleeping,
+        AnimNumOzel = FenloMotion.Sleeping,
     };
 
     private static Shape Frame =>

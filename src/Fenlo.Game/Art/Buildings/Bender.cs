@@ -20,8 +20,8 @@ public static class Bender
             .. Smoke(6.4f, 10, -1.8f)],
         WorkSpot = new(-5.4f, 0, 3.6f),
         WorkFacing = new(1, 0, 5),
-        Motion = FenloMotion.Bending,
-        Piece = Bow(1.6f, 0.45f, 1, PaleWood),
+        AnimNumOzel = FenloMotion.Bending,
+        uretilenEsya = Bow(1.6f, 0.45f, 1, PaleWood),
     };
 
     private static Shape Shed =>

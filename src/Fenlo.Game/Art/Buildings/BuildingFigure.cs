@@ -18,7 +18,7 @@ public class BuildingFigure : Node
         Light = Add(new Node(model.Light) { Active = false, CastsShadow = false });
         foreach (var part in model.Parts)
         {
-            Mount(part, always: model.Motion == FenloMotion.Idle);
+            Mount(part, always: model.AnimNumOzel == FenloMotion.Idle);
         }
 
         Animator.Once(nameof(PopUp), 0.7f, progress => Pose += Pose.Scaled(0.05f + 0.95f * Ease.Pop(progress * 1.6f)) + Squash(progress));

@@ -35,13 +35,13 @@ public sealed class BuildingModel(Shape body)
     public Vector3 WorkFacing { get; init; }
 
     /// <summary>What the worker is seen to do; idle where nobody works.</summary>
-    public FenloMotion Motion { get; init; } = FenloMotion.Idle;
+    public FenloMotion AnimNumOzel { get; init; } = FenloMotion.Idle;
 
     /// <summary>Where a carpenter's product stands while it is made.</summary>
-    public Vector3 BuildPoint { get; init; }
+    public Vector3 _UrunHazirlananNokta { get; init; }
 
     /// <summary>What an apprentice makes here and carries to a carpenter. It stands on the origin.</summary>
-    public Shape? Piece { get; init; }
+    public Shape? uretilenEsya { get; init; }
 
     /// <summary>What the building's own kind of figure adds to it, so that the icon shows that too.</summary>
     internal Shape Extras { get; init; } = Shape.Join();

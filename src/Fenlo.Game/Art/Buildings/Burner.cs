@@ -20,8 +20,8 @@ public static class Burner
             with { Heading = -30 }, .. Smoke(4.6f, 16, -5.6f)],
         WorkSpot = new(-4.4f, 0, 4.8f),
         WorkFacing = new(1, 0, 4.6f),
-        Motion = FenloMotion.Stoking,
-        Piece = Charred.At(0, 0.7f, 0),
+        AnimNumOzel = FenloMotion.Stoking,
+        uretilenEsya = Charred.At(0, 0.7f, 0),
     };
 
     private static Shape Charred => Shaft(0.7f, 3, Coal, 6) + Shaft(0.74f, 0.18f, Flame, 6).Glowing().At(-0.8f, 0, 0).Repeated(3, x: 0.8f);

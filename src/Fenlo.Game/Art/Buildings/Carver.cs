@@ -20,8 +20,8 @@ public static class Carver
         Parts = [Rocking(Owl.Scaled(1.45f), new(0, 1.8f, 4.8f), 0.4f, y: 40), Sawdust(1.2f, 4, 5.4f)],
         WorkSpot = new(5.2f, 0, 4.4f),
         WorkFacing = new(0, 0, 5.4f),
-        Motion = FenloMotion.Carving,
-        Piece = Owl,
+        AnimNumOzel = FenloMotion.Carving,
+        uretilenEsya = Owl,
     };
 
     private static Shape Eyes => (Puck(0.5f, 0.3f, Snow, 7) + Spot(0.24f, Coal, 6).At(0, 0, 0.18f)).At(0.52f, 0, 0).Mirrored();

@@ -22,7 +22,7 @@ public static class CoalHouse
             .. Smoke(-5.9f, 12.4f, -4.8f)],
         WorkSpot = new(-4.8f, 0, 4.2f),
         WorkFacing = new(0.4f, 0, 5),
-        Motion = FenloMotion.Shovelling,
+        AnimNumOzel = FenloMotion.Shovelling,
     };
 
     private static Shape Shed =>

@@ -26,8 +26,8 @@ public static class Cutter
         ],
         WorkSpot = new(-5, 0, 3.2f),
         WorkFacing = new(0, 0, 4.2f),
-        Motion = FenloMotion.Cranking,
-        Piece = Block.At(0.8f, 0, 0).Mirrored() + Block.Turned(y: 25).At(0, 1.4f, 0),
+        AnimNumOzel = FenloMotion.Cranking,
+        uretilenEsya = Block.At(0.8f, 0, 0).Mirrored() + Block.Turned(y: 25).At(0, 1.4f, 0),
     };
 
     private static Shape Block => Box(1.4f, 1.4f, 1.4f, Wood) + Patch(1.1f, 1.1f, CutWood).At(0, 0.15f, 0.73f);

@@ -25,7 +25,7 @@ public static class Disco
         ],
         WorkSpot = new(0, 0, 2.6f),
         WorkFacing = new(0, 0, 12),
-        Motion = FenloMotion.Dancing,
+        AnimNumOzel = FenloMotion.Dancing,
     };
 
     private static Shape Speaker =>

@@ -25,7 +25,7 @@ public static class Drums
         ],
         WorkSpot = new(-4.6f, 0, 3.6f),
         WorkFacing = new(-1, 0, 5.2f),
-        Motion = FenloMotion.Drumming,
+        AnimNumOzel = FenloMotion.Drumming,
     };
 
     private static Shape GreatDrum =>

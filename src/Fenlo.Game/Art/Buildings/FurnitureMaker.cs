@@ -19,8 +19,8 @@ public static class FurnitureMaker
         Parts = [Spinning(Chair, new(-0.4f, 12.2f, -2.4f), y: 70), Sawdust(-0.8f, 2.6f, 5.4f), .. Smoke(3.7f, 13, -5)],
         WorkSpot = new(-4.6f, 0, 4),
         WorkFacing = new(1, 0, 5),
-        Motion = FenloMotion.Hammering,
-        BuildPoint = new(1, 2, 5),
+        AnimNumOzel = FenloMotion.Hammering,
+        _UrunHazirlananNokta = new(1, 2, 5),
     };
 
     private static Shape Workshop =>

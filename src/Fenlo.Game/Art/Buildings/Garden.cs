@@ -19,7 +19,7 @@ public static class Garden
         Parts = [Rocking(Sunflower, new(4, 0.6f, -3.4f), 0.5f, z: 7), .. Glints(1, 2.6f, 5.4f)],
         WorkSpot = new(-4.4f, 0, 4.4f),
         WorkFacing = new(2, 0, 5.6f),
-        Motion = FenloMotion.Watering,
+        AnimNumOzel = FenloMotion.Watering,
     };
 
     private static Shape Glasshouse =>

@@ -13,22 +13,22 @@ public sealed class GoldenTreeFigure : BuildingFigure
     public GoldenTreeFigure()
         : base(GoldenTree.Model)
     {
-        Leaves = [.. GoldenTree.Twigs.Select(AddLeaves)];
+        _yapraklar = [.. GoldenTree.Twigs.Select(AddLeaves)];
         Animator.Once(Shaking, 0.5f, progress => Pose += Squash(progress) + Pose.Turned(z: 2 * Ease.Wobble(progress, 3)));
     }
 
     /// <summary>The seven clusters, in the order in which they drop.</summary>
-    public IReadOnlyList<Node> Leaves { get; }
+    public IReadOnlyList<Node> _yapraklar { get; }
 
     /// <summary>Shows a cluster and lets it swell from nothing.</summary>
     public void Grow(int leaf)
     {
-        Leaves[leaf].Active = true;
-        Leaves[leaf].Animator.Play(Born);
+        _yapraklar[leaf].Active = true;
+        _yapraklar[leaf].Animator.Play(Born);
     }
 
     /// <summary>Lets a cluster fall and shrink away within a second, after which the caller hides it.</summary>
-    public void Drop(int leaf) => Leaves[leaf].Animator.Play(Dropping);
+    public void Drop(int leaf) => _yapraklar[leaf].Animator.Play(Dropping);
 
     public void Shake() => Animator.Play(Shaking);
 

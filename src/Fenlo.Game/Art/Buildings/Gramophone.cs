@@ -25,7 +25,7 @@ public static class Gramophone
         ],
         WorkSpot = new(-5, 0, 4.4f),
         WorkFacing = new(-1, 0, 8),
-        Motion = FenloMotion.Listening,
+        AnimNumOzel = FenloMotion.Listening,
     };
 
     private static Shape Record =>

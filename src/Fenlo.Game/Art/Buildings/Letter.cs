@@ -23,7 +23,7 @@ public static class Letter
         ],
         WorkSpot = new(-4.2f, 0, 4),
         WorkFacing = new(1, 0, 5),
-        Motion = FenloMotion.Writing,
+        AnimNumOzel = FenloMotion.Writing,
     };
 
     private static Shape Envelope =>

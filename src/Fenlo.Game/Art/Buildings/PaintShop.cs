@@ -26,8 +26,8 @@ public static class PaintShop
         ],
         WorkSpot = new(6, 0, 4.6f),
         WorkFacing = new(0, 0, 5),
-        Motion = FenloMotion.Painting,
-        Piece = Many(5, i => Box(0.62f, 0.5f, 1.6f, Rainbow[i]).At(0.62f * (i - 2), 0, 0)),
+        AnimNumOzel = FenloMotion.Painting,
+        uretilenEsya = Many(5, i => Box(0.62f, 0.5f, 1.6f, Rainbow[i]).At(0.62f * (i - 2), 0, 0)),
     };
 
     private static Rgba[] Rainbow => [Red, Amber, Gold, Leaf, Blue];

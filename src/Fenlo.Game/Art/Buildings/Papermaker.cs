@@ -25,8 +25,8 @@ public static class Papermaker
         ],
         WorkSpot = new(5.6f, 0, 3.8f),
         WorkFacing = new(0, 0, 5),
-        Motion = FenloMotion.Stirring,
-        Piece = (Shaft(0.6f, 3, Snow) + Shaft(0.66f, 0.5f, Red)).At(0, 0.6f, 0),
+        AnimNumOzel = FenloMotion.Stirring,
+        uretilenEsya = (Shaft(0.6f, 3, Snow) + Shaft(0.66f, 0.5f, Red)).At(0, 0.6f, 0),
     };
 
     private static Shape House =>

@@ -22,7 +22,7 @@ public static class Piano
         ],
         WorkSpot = new(-5, 0, 4.5f),
         WorkFacing = new(-1, 0, 3.8f),
-        Motion = FenloMotion.PlayingPiano,
+        AnimNumOzel = FenloMotion.PlayingPiano,
     };
 
     private static Shape Grand =>

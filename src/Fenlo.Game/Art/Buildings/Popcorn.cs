@@ -25,7 +25,7 @@ public static class Popcorn
         ],
         WorkSpot = new(-5, 0, 3.6f),
         WorkFacing = new(0, 0, 4.6f),
-        Motion = FenloMotion.Cooking,
+        AnimNumOzel = FenloMotion.Cooking,
     };
 
     private static Shape Tub =>

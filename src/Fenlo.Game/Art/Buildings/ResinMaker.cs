@@ -27,8 +27,8 @@ public static class ResinMaker
         ],
         WorkSpot = new(-5, 0, 3.8f),
         WorkFacing = new(0, 0, 5),
-        Motion = FenloMotion.Stirring,
-        Piece = Jar.Scaled(1.25f),
+        AnimNumOzel = FenloMotion.Stirring,
+        uretilenEsya = Jar.Scaled(1.25f),
     };
 
     private static Rgba Resin => 0xFFA91F;

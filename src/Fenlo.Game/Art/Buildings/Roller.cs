@@ -25,8 +25,8 @@ public static class Roller
         ],
         WorkSpot = new(-5, 0, 2.8f),
         WorkFacing = new(0, 0, 4),
-        Motion = FenloMotion.Rolling,
-        Piece = Ball.Scaled(1.3f),
+        AnimNumOzel = FenloMotion.Rolling,
+        uretilenEsya = Ball.Scaled(1.3f),
     };
 
     private static Shape Ball => Sphere(1, CutWood, 8, 6).Smooth().At(0, 1, 0);

@@ -20,8 +20,8 @@ public static class Sander
         Parts = [Spinning(SandingDisc, new(4, 4.6f, 2.6f), z: -420), Sawdust(1.4f, 3.4f, 4)],
         WorkSpot = new(-5, 0, 3),
         WorkFacing = new(0, 0, 4.4f),
-        Motion = FenloMotion.Sanding,
-        Piece = Board.At(0, 0.25f, 0),
+        AnimNumOzel = FenloMotion.Sanding,
+        uretilenEsya = Board.At(0, 0.25f, 0),
     };
 
     private static Shape Board =>

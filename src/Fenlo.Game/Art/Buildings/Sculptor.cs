@@ -20,8 +20,8 @@ public static class Sculptor
         Parts = [Spinning(Bust, new(7, 4.4f, 1.4f), y: 50), Sawdust(-0.8f, 3.4f, 5.6f)],
         WorkSpot = new(-4.4f, 0, 4.2f),
         WorkFacing = new(0.6f, 0, 5),
-        Motion = FenloMotion.Carving,
-        BuildPoint = new(0.6f, 2, 5),
+        AnimNumOzel = FenloMotion.Carving,
+        _UrunHazirlananNokta = new(0.6f, 2, 5),
     };
 
     private static Shape Temple =>

@@ -18,8 +18,8 @@ public static class Sharpener
         Parts = [Spinning(Grindstone, new(-1, 3.9f, 4), z: -360), .. Glints(-2.8f, 6, 4.6f)],
         WorkSpot = new(5, 0, 3.8f),
         WorkFacing = new(-1, 0, 4.8f),
-        Motion = FenloMotion.Cranking,
-        Piece = Stake(2.2f).At(0, -1.7f, 0).Turned(z: -90).At(0, 0.6f, 0),
+        AnimNumOzel = FenloMotion.Cranking,
+        uretilenEsya = Stake(2.2f).At(0, -1.7f, 0).Turned(z: -90).At(0, 0.6f, 0),
     };
 
     private static Shape Stake(float height) => Cylinder(0.6f, height, Wood, 6) + Cone(0.6f, 1.5f, PaleWood, 6).At(0, height, 0);

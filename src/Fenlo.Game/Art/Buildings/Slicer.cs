@@ -25,8 +25,8 @@ public static class Slicer
         ],
         WorkSpot = new(6, 0, 4),
         WorkFacing = new(0, 0, 5),
-        Motion = FenloMotion.Sawing,
-        Piece = Round.Turned(x: 30).At(0, 0.6f, 0),
+        AnimNumOzel = FenloMotion.Sawing,
+        uretilenEsya = Round.Turned(x: 30).At(0, 0.6f, 0),
     };
 
     private static Shape Round =>

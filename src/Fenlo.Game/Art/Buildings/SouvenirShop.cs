@@ -25,8 +25,8 @@ public static class SouvenirShop
         ],
         WorkSpot = new(4.6f, 0, 4),
         WorkFacing = new(-1, 0, 5),
-        Motion = FenloMotion.Painting,
-        BuildPoint = new(-1, 2, 5),
+        AnimNumOzel = FenloMotion.Painting,
+        _UrunHazirlananNokta = new(-1, 2, 5),
     };
 
     private static Shape Shop =>

@@ -19,7 +19,7 @@ public static class Telescope
         Parts = [Rocking(Tube.Turned(z: -62), new(2, 6.7f, 3.6f), 0.2f, y: 4, z: 4), .. Glints(8, 11, 3)],
         WorkSpot = new(-4.2f, 0, 3.8f),
         WorkFacing = new(2, 0, 4.2f),
-        Motion = FenloMotion.Gazing,
+        AnimNumOzel = FenloMotion.Gazing,
     };
 
     private static Shape Observatory =>

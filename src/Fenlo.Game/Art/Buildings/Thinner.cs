@@ -19,8 +19,8 @@ public static class Thinner
         Parts = [Sliding(Plane, new(1.8f, 2.85f, 4), 0.8f, x: 1.5f), .. Rising(Curl, new(2.4f, 5, 4), 2, 0.8f)],
         WorkSpot = new(-5.4f, 0, 3.6f),
         WorkFacing = new(1, 0, 4.8f),
-        Motion = FenloMotion.Planing,
-        Piece = Many(3, i => Box(3, 0.12f, 1.2f, PaleWood.Darker(i * 0.08f)).Turned(y: 22 * (i - 1)).At(0, 0.4f - i * 0.2f, 0)),
+        AnimNumOzel = FenloMotion.Planing,
+        uretilenEsya = Many(3, i => Box(3, 0.12f, 1.2f, PaleWood.Darker(i * 0.08f)).Turned(y: 22 * (i - 1)).At(0, 0.4f - i * 0.2f, 0)),
     };
 
     private static Shape Curl => Bow(0.7f, 0.16f, 0.6f, PaleWood, -60, 230, 6);

@@ -29,7 +29,7 @@ public static class Treadmill
         WorkSpot = new(-1.4f, 0, 7.4f),
         WorkPosition = new(-1.4f, 1.4f, 2.6f),
         WorkFacing = new(8, 0, 3.6f),
-        Motion = FenloMotion.Running,
+        AnimNumOzel = FenloMotion.Running,
     };
 
     private static Shape Track =>

@@ -26,8 +26,8 @@ public static class Varnisher
         ],
         WorkSpot = new(-4, 0, 4),
         WorkFacing = new(1.4f, 0, 5.4f),
-        Motion = FenloMotion.Painting,
-        Piece = Board.At(0, -1.8f, 0).Turned(x: -70, z: 90).At(0, 0.6f, 0),
+        AnimNumOzel = FenloMotion.Painting,
+        uretilenEsya = Board.At(0, -1.8f, 0).Turned(x: -70, z: 90).At(0, 0.6f, 0),
     };
 
     private static Rgba Varnish => 0xA8431E;

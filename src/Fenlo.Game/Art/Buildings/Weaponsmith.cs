@@ -19,8 +19,8 @@ public static class Weaponsmith
         Parts = [Blaze(-4.3f, 2.2f, -2.2f), Rocking(Pennant(Red), new(3, 14.6f, -4.4f), 0.9f, y: 25), .. Smoke(-4.8f, 12.4f, -3.8f)],
         WorkSpot = new(4.8f, 0, 4),
         WorkFacing = new(-0.8f, 0, 5),
-        Motion = FenloMotion.Hammering,
-        BuildPoint = new(-0.8f, 2.4f, 5),
+        AnimNumOzel = FenloMotion.Hammering,
+        _UrunHazirlananNokta = new(-0.8f, 2.4f, 5),
     };
 
     private static Shape Sword =>

@@ -44,7 +44,7 @@ public sealed class DigSite : Node
         hole.Position = HoleSpot;
         var heap = Add(new Node(Dune(2.8f, 2.6f).Painted(Sand.Darker(0.14f))) { Position = new(9, 0, 2) });
         var digger = Add(new Node { Position = new(-3.4f, 0, 2.6f) });
-        digger.Add(fenlo).Props[1].Shape = FenloTools.Spade;
+        digger.Add(fenlo).Parcalar[1].Shape = FenloTools.Spade;
         Add(restingSpade);
         Add(flying);
         Add(stars);
@@ -77,7 +77,7 @@ public sealed class DigSite : Node
     private void Act(int act, FenloMotion motion, float heading)
     {
         (Animator.Parameter, fenlo.animNum, fenlo.Turn) = (act, motion, new(0, heading, 0));
-        fenlo.Props[1].Active = flying.Active = act == Digging;
+        fenlo.Parcalar[1].Active = flying.Active = act == Digging;
         restingSpade.Active = act != Digging;
     }
 }

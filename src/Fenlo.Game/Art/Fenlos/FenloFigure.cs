@@ -41,23 +41,23 @@ public sealed class FenloFigure : Node
         GlassesSlot = head.Add(new Node { Position = new(0, 0.3f, 2.1f) });
         MoustacheSlot = head.Add(new Node { Position = new(0, -0.55f, 2.35f) });
         TieSlot = trunk.Add(new Node { Position = new(0, 2.85f, 1.5f), Turn = new(-12, 0, 0) });
-        CarryPoint = trunk.Add(new Node { Position = new(0, 1.7f, 3) });
+        TasimaNoktasi = trunk.Add(new Node { Position = new(0, 1.7f, 3) });
 
         Log = Stow(trunk, new(FenloTools.Log) { Position = new(0, 2.5f, 2.4f) });
-        AxeInHand = Stow(rightPaw, new(FenloTools.Axe) { Turn = new(0, 90, 0) });
-        AxeOnBack = Stow(trunk, new(FenloTools.Axe) { Position = new(0.3f, 1.6f, -1.75f), Turn = new(-55, 90, 0) });
-        Tool = Stow(leftPaw, new(FenloTools.TrySquare) { Turn = new(30, 0, 0) });
-        Props =
+        balta = Stow(rightPaw, new(FenloTools.Axe) { Turn = new(0, 90, 0) });
+        sirtbalta = Stow(trunk, new(FenloTools.Axe) { Position = new(0.3f, 1.6f, -1.75f), Turn = new(-55, 90, 0) });
+        _alet = Stow(leftPaw, new(FenloTools.TrySquare) { Turn = new(30, 0, 0) });
+        Parcalar =
         [
             Stow(trunk, new()), Stow(rightPaw, new(FenloTools.Shovel)), Stow(trunk, new(FenloTools.Blanket)),
             Stow(rightPaw, new(FenloTools.Pan)), Stow(rightPaw, new(FenloTools.WateringCan)),
         ];
-        Props[0].Add(new Node(FenloTools.Letter) { Position = new(0.1f, 2.4f, 2.8f) });
-        quill = Props[0].Add(new Node(FenloTools.Quill));
-        Props[2].Add(new Node(FenloTools.Nightcap) { Position = new(0, 6.8f, 0.15f) });
-        Props[2].Add(new Particles(Sprays.Snores) { Position = new(1.5f, 5, 3), Turn = new(84, 0, 0) });
-        Props[3].Add(new Particles(Sprays.Popcorn) { Position = new(0, 0, 2.4f) });
-        Props[4].Add(new Particles(Sprays.Droplets) { Position = new(0, 0.7f, 3.3f), Turn = new(100, 0, 0) });
+        Parcalar[0].Add(new Node(FenloTools.Letter) { Position = new(0.1f, 2.4f, 2.8f) });
+        quill = Parcalar[0].Add(new Node(FenloTools.Quill));
+        Parcalar[2].Add(new Node(FenloTools.Nightcap) { Position = new(0, 6.8f, 0.15f) });
+        Parcalar[2].Add(new Particles(Sprays.Snores) { Position = new(1.5f, 5, 3), Turn = new(84, 0, 0) });
+        Parcalar[3].Add(new Particles(Sprays.Popcorn) { Position = new(0, 0, 2.4f) });
+        Parcalar[4].Add(new Particles(Sprays.Droplets) { Position = new(0, 0.7f, 3.3f), Turn = new(100, 0, 0) });
         Animator.Loop(Animate);
     }
 
@@ -81,19 +81,21 @@ public sealed class FenloFigure : Node
     public Node TieSlot { get; }
 
     /// <summary>Where the base of a piece about 3 across rests on the outstretched paws.</summary>
-    public Node CarryPoint { get; }
+    public Node TasimaNoktasi { get; }
 
     public Node Log { get; }
 
-    public Node AxeInHand { get; }
+    /// <summary>The axe in the hand.</summary>
+    public Node balta { get; }
 
-    public Node AxeOnBack { get; }
+    /// <summary>The axe on the back.</summary>
+    public Node sirtbalta { get; }
 
     /// <summary>The carpenter's try square, held in the paw that does not work.</summary>
-    public Node Tool { get; }
+    public Node _alet { get; }
 
-    /// <summary>Letter and quill, coal shovel, nightcap and blanket, popcorn pan, watering can.</summary>
-    public IReadOnlyList<Node> Props { get; }
+    /// <summary>The props: letter and quill, coal shovel, nightcap and blanket, popcorn pan, watering can.</summary>
+    public IReadOnlyList<Node> Parcalar { get; }
 
     private static Node Stow(Node holder, Node thing)
     {
@@ -138,7 +140,7 @@ public sealed class FenloFigure : Node
         quill.Pose = rightPaw.Pose;
 
         // A paw holds one thing at a time, and a head wears one hat.
-        Tool.Pose = leftPaw.Shape is null ? default : Pose.Hidden;
-        HatSlot.Pose = Props[2].Active ? Pose.Hidden : default;
+        _alet.Pose = leftPaw.Shape is null ? default : Pose.Hidden;
+        HatSlot.Pose = Parcalar[2].Active ? Pose.Hidden : default;
     }
 }

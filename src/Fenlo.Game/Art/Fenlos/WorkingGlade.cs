@@ -21,11 +21,11 @@ public sealed class WorkingGlade : Node
 
         Add(new TreeFigure(1) { Position = new(-17, 0, -4), Shaking = true });
         Add(new FenloFigure(FenloRole.Lumberjack) { Position = new(-11.5f, 0, -2), Turn = new(0, -75, 0), animNum = FenloMotion.Chopping })
-            .AxeInHand.Active = true;
+            .balta.Active = true;
 
         var workshop = Add(new BuildingFigure(Cutter.Model) { Position = new(9, 0, -6), Working = true });
         var model = workshop.Model;
-        workshop.Add(new FenloFigure(FenloRole.Apprentice) { Position = model.WorkSpot, animNum = model.Motion })
+        workshop.Add(new FenloFigure(FenloRole.Apprentice) { Position = model.WorkSpot, animNum = model.AnimNumOzel })
             .Face(workshop.Position + model.WorkFacing);
         Add(new Parade { Position = new(0, 0, 15) });
     }

@@ -10,13 +10,15 @@ namespace Fenlo.Game.Buildings.Siting;
 
 public sealed class MovingView
 {
-    private readonly Node picked;
+    /// <summary>The mark on the first plot of a swap.</summary>
+    private readonly Node _MoveRotateShow;
+
     private readonly Particles[] bursts;
 
     public MovingView(Node world, Layers layers, Lang text)
     {
-        picked = world.Add(PlotMarkers.Picked());
-        picked.Active = false;
+        _MoveRotateShow = world.Add(PlotMarkers.Picked());
+        _MoveRotateShow.Active = false;
         bursts = [world.Add(PlotMarkers.Swapped()), world.Add(PlotMarkers.Swapped())];
         _MoveDoneButton = new TextButton("MoveNapiyor", text.Desktop.Done, height: 64) { Anchor = Anchor.Bottom, Margin = 24 }.PopsIn();
         Controls = layers.Overlay.Add(new Control(new Hint(Icons.Move, text.Desktop.MoveHint), _MoveDoneButton) { Active = false });
@@ -27,7 +29,7 @@ public sealed class MovingView
     public Button _MoveDoneButton { get; }
 
     /// <summary>Marks the first plot of a swap, or none.</summary>
-    public void Mark(Lokasyon? plot) => (picked.Active, picked.Position) = (plot is not null, plot?.Position ?? default);
+    public void Mark(Lokasyon? plot) => (_MoveRotateShow.Active, _MoveRotateShow.Position) = (plot is not null, plot?.Position ?? default);
 
     public void PlaySwap(params Lokasyon[] plots)
     {

@@ -48,7 +48,7 @@ public sealed class Placing : Behaviour
         shell.Pages.ShowLayer(false);
         shell.Camera.LookAt(free.Position);
         plots.AlttabanAc(true, hepsi: false);
-        View.Show(card.Card.Building);
+        View.PreviewHere(card.Card.Building);
         Choose(free);
         Began?.Invoke(card);
         return true;

@@ -40,7 +40,7 @@ public sealed class PlacingView
 
     public Particles Dust { get; } = Effect.Placing();
 
-    public void Show(BuildingType type)
+    public void PreviewHere(BuildingType type)
     {
         var preview = _previewBuilding = site.Add(type.NewFigure());
         preview.Animator.Loop(seconds => preview.Pose += Pose.Moved(y: 1.8f + 0.7f * Ease.Wave(seconds, 0.8f)));

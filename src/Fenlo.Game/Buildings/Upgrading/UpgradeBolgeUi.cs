@@ -27,7 +27,7 @@ public sealed class UpgradeBolgeUi : Page
         view.Upgrade.Attach(new HoldToRepeat(view.Upgrade, UpgradeBtn));
         view.Left.Clicked += () => LeftRight(left: true);
         view.Right.Clicked += () => LeftRight(left: false);
-        view.FeedInfo.Clicked += () => view._infoyem.Active = !view._infoyem.Active;
+        view.FeedInfo.Clicked += OpenYeminfo;
         view.Tabs.Selected += tab => view._UstBilgiBolumu.Active = tab != UpgradeBolgeUiView.DressTab;
         BindLabels(shell.Text);
     }
@@ -39,6 +39,9 @@ public sealed class UpgradeBolgeUi : Page
 
     /// <summary>The building that the page is about, or was last.</summary>
     public StandardUpgradePanel _kimdeyiz => bound ?? throw new InvalidOperationException("The upgrade page has not been opened yet.");
+
+    /// <summary>Seconds since the last step of an arrow.</summary>
+    private double leftrightimer => Scene.Time - steppedAt;
 
     private bool IsAtCap => _kimdeyiz.UpgradeSayisi >= _kimdeyiz.MaksimumUpgradeSayisi;
 
@@ -58,10 +61,7 @@ public sealed class UpgradeBolgeUi : Page
             View.Tabs.Select(0);
         }
 
-        View.Title.Text = building._mylokasyon.buildnameFor;
-        View._tab2.Active = View._tab3.Active = View._yemAlani.Active = !building.Enerji;
-        View.Left.Active = building.BolgeNum != Rings.CarpenterPlot;
-        View.Right.Active = building._mylokasyon != plots.KurulumYapilmisUpgradeMusaitBinalar[^1];
+        TextGet();
         View.LookAt(building._mylokasyon.Position);
         Rebound?.Invoke();
         shell.Camera.BolgeTiklandi = shell.Pages.Open(this);
@@ -83,6 +83,16 @@ public sealed class UpgradeBolgeUi : Page
         (View._yemSlider.Value, View._yemSlider.MaxValue) = (_kimdeyiz.YemExp, _kimdeyiz.YemMaxExp());
     }
 
+    /// <summary>Shows the title, the tabs and the arrows that suit the building.</summary>
+    private void TextGet()
+    {
+        var plot = _kimdeyiz._mylokasyon;
+        View.Title.Text = plot.buildnameFor;
+        View._tab2.Active = View._tab3.Active = View._yemAlani.Active = !_kimdeyiz.Enerji;
+        View.Left.Active = plot.LokasyonNum != Rings.CarpenterPlot;
+        View.Right.Active = plot != plots.KurulumYapilmisUpgradeMusaitBinalar[^1];
+    }
+
     private void BindLabels(Lang text)
     {
         View.simdikiLvl.Bind(() => _kimdeyiz.UpgradeSayisi, level => $"{text.levelkisa} {level}");
@@ -91,7 +101,7 @@ public sealed class UpgradeBolgeUi : Page
         View._sonrakazandirdigi.Bind(
             () => (IsAtCap, IncomeSprite, Amount: Income(1)),
             next => next.IsAtCap ? Max : $"{next.IncomeSprite} <color=#FFF75D>{ShortScaleString.parseDouble(next.Amount)}</color>");
-        View.Upgrade.Caption.Bind(
+        View._upgradeUcreti.Bind(
             () => (IsAtCap, Price: _kimdeyiz.GuncelUpgradeUcreti()),
             next => next.IsAtCap ? Max : Sprites.Amount(Sprites.Money, next.Price));
         View._yemSvy.Bind(() => _kimdeyiz.YemLevel, level => $"{text.levelkisa} {level}");
@@ -112,11 +122,14 @@ public sealed class UpgradeBolgeUi : Page
         }
     }
 
+    /// <summary>Shows or hides what feeding does.</summary>
+    private void OpenYeminfo() => View._infoyem.Active = !View._infoyem.Active;
+
     private void LeftRight(bool left)
     {
         var beyond = left ? plots.Plots.Take(_kimdeyiz.BolgeNum - 1).Reverse() : plots.Plots.Skip(_kimdeyiz.BolgeNum);
         var next = beyond.Select(plot => plot._bagliPanel).FirstOrDefault(building => building is not null);
-        if (next is null || Math.Min(closetimer, Scene.Time - steppedAt) <= StepGuard)
+        if (next is null || Math.Min(closetimer, leftrightimer) <= StepGuard)
         {
             View._infoyem.Active = false;
             return;

@@ -79,19 +79,25 @@ public sealed class UpgradeBolgeUiView : PageFrame
 
     public TextButton Upgrade { get; } = new("UpgradeBtn", width: 300, height: 66);
 
+    /// <summary>The price of the upgrade.</summary>
+    public Label _upgradeUcreti => Upgrade.Caption;
+
     /// <summary>The cycle and the feed area, which give way to the dress tab.</summary>
     public Control _UstBilgiBolumu { get; }
 
     /// <summary>The length of a work cycle.</summary>
     public Label timerkac { get; } = Heading();
 
-    /// <summary>The feed area: the feed level, the experience and its bar.</summary>
+    /// <summary>The feed area, which holds the next three.</summary>
     public Control _yemAlani { get; }
 
+    /// <summary>The feed level.</summary>
     public Label _yemSvy { get; } = Heading();
 
+    /// <summary>The feed experience.</summary>
     public Label _yemExp { get; } = Outlined(size: 16);
 
+    /// <summary>The bar of the feed experience.</summary>
     public Slider _yemSlider { get; } = ProgressBar(26, Theme.Amber.Face);
 
     public Button FeedInfo { get; } = new("OpenYeminfo", new Image(Icons.Info, 34));

@@ -10,20 +10,22 @@ public sealed class TopCanvas
 
     private readonly Session session;
     private readonly CameraHandler camera;
-    private readonly TopCanvasEffect[][] pools;
+
+    /// <summary>A pool of effects for each <see cref="FlyIn"/>.</summary>
+    private readonly TopCanvasEffect[][] GOEffects;
 
     public TopCanvas(Session session, CameraHandler camera, TopCanvasView view)
     {
         (this.session, this.camera, View) = (session, camera, view);
         var game = session.Game;
-        view.Money.Amount.Bind(() => game.Para, amount => ShortScaleString.parseDouble(amount));
-        view.Energy.Amount.Bind(() => game.Enerji, amount => ShortScaleString.parseDouble(amount));
-        view.Crystals.Amount.Bind(() => game.Crystal, count => $"{count}");
+        view._cash.Amount.Bind(() => game.Para, amount => ShortScaleString.parseDouble(amount));
+        view._enerji.Amount.Bind(() => game.Enerji, amount => ShortScaleString.parseDouble(amount));
+        view._crystal.Amount.Bind(() => game.Crystal, count => $"{count}");
         view.Wallet.Clicked += OpenCurrencys;
         view.Games.Clicked += ShowGames;
         view.Quests.Clicked += ShowQuests;
         view.Strip.Touched += ArkayiEngelle;
-        pools = [Pool(view.Money), Pool(view.Crystals), Pool(view.Energy), Pool(null)];
+        GOEffects = [Pool(view._cash), Pool(view._crystal), Pool(view._enerji), Pool(null)];
     }
 
     /// <summary>A part of the bar was revealed.</summary>
@@ -50,30 +52,31 @@ public sealed class TopCanvas
     /// <summary>Says why a press did nothing.</summary>
     public void Refuse(string reason)
     {
-        View.NotEnough.Show(reason);
+        View._kaynakyok.Show(reason);
         session.Sound.RandomizeSfx(SoundManager._wrong);
     }
 
     public void CloseMiniMenus()
     {
-        View.GamesMenu.Active = View.QuestsMenu.Active = View.Currencies.Active = false;
+        View._OpenGames.Active = View._OpenQuests.Active = View._currencylist.Active = false;
         session.Sound.RandomizeSfx(SoundManager._click);
     }
 
+    /// <summary>Shows or hides the list of the minor currencies.</summary>
     private void OpenCurrencys()
     {
         var game = session.Game;
-        View.MinorCurrencies[0].Text = Sprites.Count(Sprites.Key, game.KutuAnahar);
-        View.MinorCurrencies[1].Text = Sprites.Count(Sprites.GoldenTicket, game.GoldenTicket);
-        View.MinorCurrencies[2].Text = Sprites.Count(Sprites.Coupon, game.ReklamKuponu);
-        View.MinorCurrencies[3].Text = Sprites.Count(Sprites.ClawToken, game.ClawGameHakki);
-        View.MinorCurrencies[4].Text = Sprites.Count(Sprites.CoinToken, game.CoinDropHakki);
-        Toggle(View.Currencies);
+        View._currencys[0].Text = Sprites.Count(Sprites.Key, game.KutuAnahar);
+        View._currencys[1].Text = Sprites.Count(Sprites.GoldenTicket, game.GoldenTicket);
+        View._currencys[2].Text = Sprites.Count(Sprites.Coupon, game.ReklamKuponu);
+        View._currencys[3].Text = Sprites.Count(Sprites.ClawToken, game.ClawGameHakki);
+        View._currencys[4].Text = Sprites.Count(Sprites.CoinToken, game.CoinDropHakki);
+        Toggle(View._currencylist);
     }
 
-    private void ShowGames() => Toggle(View.GamesMenu);
+    private void ShowGames() => Toggle(View._OpenGames);
 
-    private void ShowQuests() => Toggle(View.QuestsMenu);
+    private void ShowQuests() => Toggle(View._OpenQuests);
 
     /// <summary>Keeps a press on the bar from counting as a tap on the world.</summary>
     private void ArkayiEngelle() => camera.lokasyonclicktimer = 0;
@@ -89,5 +92,5 @@ public sealed class TopCanvas
     private TopCanvasEffect[] Pool(Counter? target) =>
         [.. Enumerable.Range(0, IconsPerPool).Select(_ => View.Effects.Add(new TopCanvasEffect(target)))];
 
-    private void Launch(FlyIn kind, Vector2 from) => Array.Find(pools[(int)kind], effect => !effect.Active)?.Launch(from);
+    private void Launch(FlyIn kind, Vector2 from) => Array.Find(GOEffects[(int)kind], effect => !effect.Active)?.Launch(from);
 }

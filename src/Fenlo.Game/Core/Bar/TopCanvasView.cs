@@ -13,17 +13,18 @@ public sealed class TopCanvasView
 
     public TopCanvasView(Layers layers)
     {
-        Currencies = new Column(MinorCurrencies) { Skin = Theme.Well, Width = 128, Padding = new(14, 10), Gap = 4, Active = false }.PopsIn();
-        (Currencies.Floats, Currencies.Anchor, Currencies.Offset) = (true, Anchor.TopRight, new(-34, 56));
-        Strip = layers.Counters.Add(new Row(Money, Energy, Crystals, Wallet, Currencies) { Anchor = Anchor.Top, Margin = 10, Solid = true });
+        _currencylist = new Column(_currencys) { Skin = Theme.Well, Width = 128, Padding = new(14, 10), Gap = 4, Active = false }.PopsIn();
+        (_currencylist.Floats, _currencylist.Anchor, _currencylist.Offset) = (true, Anchor.TopRight, new(-34, 56));
+        Strip = new Row(_cash, _enerji, _crystal, Wallet, _currencylist) { Anchor = Anchor.Top, Margin = 10, Solid = true };
+        layers.Counters.Add(Strip);
 
         Left = layers.Hud.Add(Side(Anchor.TopLeft, Build, Boosts, Dig, HatChest, Move));
         Right = layers.Hud.Add(Side(Anchor.TopRight, Menu, Shop, Quests, Games));
         layers.Hud.Add(SmallQuest);
-        QuestsMenu = FlyOut(layers.Hud, Quests, DailyQuests, UpgradeQuests, Collections, Season);
-        GamesMenu = FlyOut(layers.Hud, Games, Claw, CoinDrop);
+        _OpenQuests = FlyOut(layers.Hud, Quests, DailyQuests, UpgradeQuests, Collections, Season);
+        _OpenGames = FlyOut(layers.Hud, Games, Claw, CoinDrop);
         layers.Counters.Add(Effects);
-        layers.Notices.Add(NotEnough);
+        layers.Notices.Add(_kaynakyok);
 
         foreach (var icon in Enum.GetValues<BarIcon>())
         {
@@ -31,19 +32,22 @@ public sealed class TopCanvasView
         }
     }
 
-    public Counter Money { get; } = new("OpenilkSayfa", Icons.Money);
+    public Counter _cash { get; } = new("OpenilkSayfa", Icons.Money);
 
-    public Counter Energy { get; } = new("OpenEnergyExchange", Icons.Energy);
+    /// <summary>The energy counter.</summary>
+    public Counter _enerji { get; } = new("OpenEnergyExchange", Icons.Energy);
 
-    public Counter Crystals { get; } = new("OpenSonSayfa", Icons.Crystal);
+    public Counter _crystal { get; } = new("OpenSonSayfa", Icons.Crystal);
 
     public Button Wallet { get; } = IconButton("OpenCurrencys", Icons.Wallet, 46);
 
     public Control Strip { get; }
 
-    public Control Currencies { get; }
+    /// <summary>The list of the minor currencies.</summary>
+    public Control _currencylist { get; }
 
-    public IReadOnlyList<Label> MinorCurrencies { get; } = [.. Enumerable.Range(0, 5).Select(_ => Outlined(size: 22, align: Align.Start))];
+    /// <summary>Its entries.</summary>
+    public IReadOnlyList<Label> _currencys { get; } = [.. Enumerable.Range(0, 5).Select(_ => Outlined(size: 22, align: Align.Start))];
 
     /// <summary>The left column of buttons; the quick upgrade joins it at the bottom.</summary>
     public Column Left { get; }
@@ -72,7 +76,8 @@ public sealed class TopCanvasView
 
     public Button Games { get; } = IconButton("ShowGames", Icons.Games);
 
-    public Control QuestsMenu { get; }
+    /// <summary>The quests' menu.</summary>
+    public Control _OpenQuests { get; }
 
     public Button DailyQuests { get; } = IconButton("OpenGunlukGorev", Icons.DailyQuests);
 
@@ -82,7 +87,8 @@ public sealed class TopCanvasView
 
     public Button Season { get; } = IconButton("OpenDailyPass", Icons.Season);
 
-    public Control GamesMenu { get; }
+    /// <summary>The games' menu.</summary>
+    public Control _OpenGames { get; }
 
     public Button Claw { get; } = IconButton("OpenClawGame", Icons.Claw);
 
@@ -90,7 +96,8 @@ public sealed class TopCanvasView
 
     public Control Effects { get; } = new() { Interactive = false };
 
-    public Toast NotEnough { get; } = new(seconds: 1.5f);
+    /// <summary>The not-enough pop-up.</summary>
+    public Toast _kaynakyok { get; } = new(seconds: 1.5f);
 
     public Control this[BarIcon icon] => icon switch
     {

@@ -60,7 +60,7 @@ public sealed class UiNoktaci : Behaviour
     /// <summary>Puts a dot out.</summary>
     public void CloseNokta(Dot dot) => Set(dot, false);
 
-    protected override void Start() => (oldclawgame, oldcoindrop, oldkeys) = (game.ClawGameHakki, game.CoinDropHakki, game.KutuAnahar);
+    protected override void Start() => getdata();
 
     protected override void Update(float dt)
     {
@@ -74,6 +74,9 @@ public sealed class UiNoktaci : Behaviour
             }
         }
     }
+
+    /// <summary>Notes the plays and keys that the player has already, so that only more of them light a dot.</summary>
+    private void getdata() => (oldclawgame, oldcoindrop, oldkeys) = (game.ClawGameHakki, game.CoinDropHakki, game.KutuAnahar);
 
     private void CheckAllowances()
     {

@@ -12,15 +12,19 @@ public sealed class HoldToRepeat : Behaviour
 
     /// <summary>The button is held.</summary>
     private bool btnbasildi;
-    private float heldFor;
-    private float sinceRepeat;
+
+    /// <summary>Seconds for which it has been held.</summary>
+    private float btntimer;
+
+    /// <summary>Seconds since the last repeat.</summary>
+    private float btntimerCheck;
 
     /// <param name="delay">Seconds before the repeats begin.</param>
     /// <param name="interval">The least seconds between two repeats.</param>
     public HoldToRepeat(Button button, Action repeat, float delay = 0.1f, float interval = 0.02f)
     {
         (this.repeat, this.delay, this.interval) = (repeat, delay, interval);
-        button.Down += () => (btnbasildi, heldFor, sinceRepeat) = (true, 0, 0);
+        button.Down += () => (btnbasildi, btntimer, btntimerCheck) = (true, 0, 0);
         button.Up += () => btnbasildi = false;
     }
 
@@ -28,9 +32,9 @@ public sealed class HoldToRepeat : Behaviour
 
     protected override void Update(float dt)
     {
-        if (btnbasildi && (heldFor += dt) > delay && (sinceRepeat += dt) > interval)
+        if (btnbasildi && (btntimer += dt) > delay && (btntimerCheck += dt) > interval)
         {
-            sinceRepeat = 0;
+            btntimerCheck = 0;
             repeat();
         }
     }

@@ -33,8 +33,7 @@ public sealed class YemGenelUi : Page
     {
         (this.shell, this.feed, this.refill, _ads, this.quests, View) = (shell, feed, refill, ads, quests, view);
         view.showtime.Bind(() => refill.SecondsLeft, TimeText.DisplayTime);
-        view._kisabirreklamtext.Bind(() => ads.HasCoupon, coupon =>
-            coupon ? $"{Sprites.Count(Sprites.Coupon, 1)} {shell.Text.BirKuponHarcaYem}" : shell.Text.BirReklamizleHarcaYem);
+        view._kisabirreklamtext.Bind(() => ads.HasCoupon, CheckReklamtext);
         view._yakalaBtn.Clicked += itemYakala;
         view.yakalananitem.Clicked += YakalananTikla;
         view.Advert.Clicked += Reklamizle;
@@ -85,6 +84,10 @@ public sealed class YemGenelUi : Page
         // The guide counts on exactly one dig.
         View._yakalaBtn.Enabled = !shell.Game.ilkgiris || rights >= YemManager.FullRights;
     }
+
+    /// <summary>The wording of the advert's offer.</summary>
+    private string CheckReklamtext(bool coupon) =>
+        coupon ? $"{Sprites.Count(Sprites.Coupon, 1)} {shell.Text.BirKuponHarcaYem}" : shell.Text.BirReklamizleHarcaYem;
 
     /// <summary>Watch an advert.</summary>
     private void Reklamizle()

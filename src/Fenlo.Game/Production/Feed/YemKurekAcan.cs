@@ -12,11 +12,17 @@ public sealed class YemKurekAcan(YemManager feed, SandDuneFigure dune) : Behavio
     {
         if (shown != feed.YemKaziHakki)
         {
-            shown = feed.YemKaziHakki;
-            for (var i = 0; i < dune.Shovels.Count; i++)
-            {
-                dune.Shovels[i].Active = i < shown;
-            }
+            Kurek();
+        }
+    }
+
+    /// <summary>Shovel: shows as many as there are rights.</summary>
+    private void Kurek()
+    {
+        shown = feed.YemKaziHakki;
+        for (var i = 0; i < dune._kurekler.Count; i++)
+        {
+            dune._kurekler[i].Active = i < shown;
         }
     }
 }

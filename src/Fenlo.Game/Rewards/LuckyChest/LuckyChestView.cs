@@ -40,7 +40,7 @@ public sealed class LuckyChestView : PageFrame
     public LuckyChestView(Session session)
         : base(session.Text.MiniChestTitle)
     {
-        glade.Add(_FenloRotate).AxeInHand.Active = true;
+        glade.Add(_FenloRotate).balta.Active = true;
         _FenloRotate.Animator.Once(Strike, StrikeSeconds, progress => _FenloRotate.Pose += Leap(Ease.Arch(progress * progress)));
         for (var i = 0; i < Chests; i++)
         {

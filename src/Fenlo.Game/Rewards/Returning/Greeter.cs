@@ -20,7 +20,7 @@ public sealed class Greeter(Shell shell, TimeAway away, OfflineEarnings earnings
             return;
         }
 
-        if (away.Waiting.Seconds > 0)
+        if (away.Waiting.TimeSeconds > 0)
         {
             shell.Pages.Open(earnings);
         }

@@ -18,7 +18,7 @@ public sealed class OfflineEarnings : Page
     private readonly OfflineEarningsView view;
 
     /// <summary>What this showing has paid, which stays on the labels while the pop-up closes.</summary>
-    private Earnings? collected;
+    private Earnings? collectedCash2;
 
     public OfflineEarnings(Shell shell, TimeAway away, RewardAdsManager ads, OfflineEarningsView view)
         : base(shell.Pages, view)
@@ -27,30 +27,30 @@ public sealed class OfflineEarnings : Page
         var (minute, capMinutes) = (shell.Text.dakika, (int)away.Cap.TotalMinutes);
         view.afktimeslider.MaxValue = capMinutes;
         view.afktime.Bind(() => (int)view.afktimeslider.Value, minutes => $"{minutes} {minute} / {capMinutes} {minute}");
-        view._parasi.Bind(() => OnOffer.Money, amount => Sprites.Amount(Sprites.Money, amount));
-        view._parasiEnerji.Bind(() => OnOffer.Energy, amount => Sprites.Amount(Sprites.Energy, amount));
+        view._parasi.Bind(() => OnOffer.ToplamKazanc, amount => Sprites.Amount(Sprites.Money, amount));
+        view._parasiEnerji.Bind(() => OnOffer.ToplamKazancEnerji, amount => Sprites.Amount(Sprites.Energy, amount));
         view.Collect.Clicked += () => Collectit(1);
         view.CollectDouble.Clicked += Collectit2x;
     }
 
     public event Action? Collected;
 
-    private Earnings OnOffer => collected ?? away.Waiting;
+    private Earnings OnOffer => collectedCash2 ?? away.Waiting;
 
     protected override void OnShown()
     {
-        collected = null;
+        collectedCash2 = null;
         DisplayTime();
     }
 
     // The game can be minimised again with the pop-up open.
     protected override void Update(float dt) => DisplayTime();
 
-    private void DisplayTime() => view.afktimeslider.Value = (float)(Math.Min(OnOffer.Seconds, away.Cap.TotalSeconds) / 60);
+    private void DisplayTime() => view.afktimeslider.Value = (float)(Math.Min(OnOffer.TimeSeconds, away.Cap.TotalSeconds) / 60);
 
     private void Collectit2x()
     {
-        if (collected is null)
+        if (collectedCash2 is null)
         {
             _ads.Request(AdvertReward.DoubleOffline, Reklamizlendi);
         }
@@ -62,14 +62,14 @@ public sealed class OfflineEarnings : Page
     /// <param name="carpan">The factor.</param>
     private void Collectit(int carpan)
     {
-        if (collected is not null)
+        if (collectedCash2 is not null)
         {
             return;
         }
 
-        collected = away.Take();
-        new Reward(Currency.Money, OnOffer.Money * carpan).Pay(shell, from: view._parasi);
-        new Reward(Currency.Energy, OnOffer.Energy * carpan).Pay(shell, from: view._parasiEnerji);
+        collectedCash2 = away.Take();
+        new Reward(Currency.Money, OnOffer.ToplamKazanc * carpan).Pay(shell, from: view._parasi);
+        new Reward(Currency.Energy, OnOffer.ToplamKazancEnerji * carpan).Pay(shell, from: view._parasiEnerji);
         shell.Sound.RandomizeSfx(SoundManager._rewardget);
         Run(Cikisyap());
         Collected?.Invoke();

@@ -30,7 +30,7 @@ public sealed class TimeAway : Behaviour
         (this.game, this.saves) = (game, saves);
         Cap = TimeSpan.FromHours(UsualCapHours + saves.Load(ExtraHoursKey));
         Waiting = new(saves.Load(SecondsKey), saves.Load(MoneyKey), saves.Load(EnergyKey));
-        Bank(saves.Load(GameManager.LastSeenKey));
+        Cashle(saves.Load(GameManager.LastSeenKey));
     }
 
     /// <summary>The most time that can wait to be collected.</summary>
@@ -50,23 +50,24 @@ public sealed class TimeAway : Behaviour
     {
         if (!paused && pausedAt is { } since)
         {
-            Bank(since);
+            Cashle(since);
         }
 
         pausedAt = paused ? game.SuankiZamanSaatUTC : null;
     }
 
-    private void Bank(DateTime since)
+    /// <summary>Cashes in an absence that has just ended.</summary>
+    private void Cashle(DateTime since)
     {
         var elapsed = (game.SuankiZamanSaatUTC - since).TotalSeconds;
         if (elapsed >= ShortestPaidSeconds && game.SaniyelikToplamKazancPara > 1)
         {
-            var seconds = Math.Min(elapsed, Math.Max(0, Cap.TotalSeconds - Waiting.Seconds));
+            var seconds = Math.Min(elapsed, Math.Max(0, Cap.TotalSeconds - Waiting.TimeSeconds));
             var boosted = seconds * (1 + game.Enerji_OfflineKazancArtisi / 100.0);
             Keep(new(
-                Waiting.Seconds + seconds,
-                Waiting.Money + game.SaniyelikToplamKazancPara * boosted,
-                Waiting.Energy + game.SaniyelikToplamKazancEnerji * boosted));
+                Waiting.TimeSeconds + seconds,
+                Waiting.ToplamKazanc + game.SaniyelikToplamKazancPara * boosted,
+                Waiting.ToplamKazancEnerji + game.SaniyelikToplamKazancEnerji * boosted));
         }
 
         saves.Save(GameManager.LastSeenKey, game.SuankiZamanSaatUTC);
@@ -75,8 +76,8 @@ public sealed class TimeAway : Behaviour
     private void Keep(Earnings earnings)
     {
         Waiting = earnings;
-        saves.Save(SecondsKey, earnings.Seconds);
-        saves.Save(MoneyKey, earnings.Money);
-        saves.Save(EnergyKey, earnings.Energy);
+        saves.Save(SecondsKey, earnings.TimeSeconds);
+        saves.Save(MoneyKey, earnings.ToplamKazanc);
+        saves.Save(EnergyKey, earnings.ToplamKazancEnerji);
     }
 }
