@@ -79,9 +79,10 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
-    public void The_first_apprentice_can_be_built_even_when_the_money_is_gone()
+    public void In_the_first_run_the_first_apprentice_can_be_built_even_when_the_money_is_gone()
     {
-        using var play = Play.Returning(saves => saves.Save(GameManager.MoneyKey, 7));
+        using var play = Play.NewGame();
+        play.Game.Para = 7;
         play.Build("Zimparaci");
         play.Tap("OpenBuildPage");
         Assert.Single(play.Main.Village.Plots.Ciraklar);
