@@ -56,7 +56,7 @@ internal sealed class PostedForm
                     fields[disposition.Name.ToString()] = await ReadAll(section.Body);
             }
         }
-        catch (Exception error) when (error is IOException or InvalidDataException)
+        catch (Exception error) when (error is IOException or InvalidDataException or ArgumentException)
         {
             throw new BadHttpRequestException("The form is malformed.", error);
         }

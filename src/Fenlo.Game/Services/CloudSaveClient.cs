@@ -63,6 +63,10 @@ public sealed class CloudSaveClient(HttpClient http, CloudAccess cloud)
         };
         data.Headers.ContentDisposition = new("form-data") { Name = "\"data\"", FileName = "\"data.dat\"" };
         form.Add(data);
+
+        // Browsers never put the boundary in quotes, so some servers do not expect them.
+        var boundary = form.Headers.ContentType!.Parameters.Single();
+        boundary.Value = boundary.Value!.Trim('"');
         return Post(form, body =>
         {
             if (body.Length > 0)

@@ -20,6 +20,12 @@ public sealed class GPManager(Session session, ZarvoCloud cloud) : Behaviour
 
     protected override void Start()
     {
+        // The sign-in outlasts a recovery, and the save that came with it may not say that the copy is on.
+        if (IsSignedIn)
+        {
+            cloud.SwitchOn();
+        }
+
         if (session.Saves.Load(AutomaticKey) == 1)
         {
             session.Saves.Save(AutomaticKey, 1);

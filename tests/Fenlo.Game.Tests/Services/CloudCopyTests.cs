@@ -143,6 +143,21 @@ public sealed class CloudCopyTests
     }
 
     [Fact]
+    public void The_copy_stays_on_after_a_recovery_and_a_plain_wait_sees_the_requests_through()
+    {
+        const string Save = """{"version": 1, "values": {"Para": {"text": "1"}, "OynadigiTumZamanSaniyesi": {"text": "43"}}}""";
+        using var endpoint = new CannedEndpoint(request =>
+            CannedEndpoint.Reply(200, request.Contains("getTimestamp") ? "43" : request.Contains("getFile") ? Save : ""));
+        using var play = AtTheMenu(endpoint.Url);
+        play.Tap("OpenCloudPage");
+        play.Tap("DownloadMyData");
+        play.Wait(ZarvoCloud.PeriodSeconds + 30);
+
+        Assert.Contains("putFile", endpoint.LastBody);
+        Assert.Contains("\"Para\":{\"text\":\"1\"}", endpoint.LastBody);
+    }
+
+    [Fact]
     public void Closing_the_recovery_page_keeps_this_village_and_it_goes_on_being_saved()
     {
         const string Save = """{"version": 1, "values": {"Para": {"text": "1"}}}""";
