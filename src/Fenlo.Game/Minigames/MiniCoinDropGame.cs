@@ -28,6 +28,7 @@ public sealed class MiniCoinDropGame : ArcadePage
     /// <summary>It is built, and its prizes are dealt, when the page is first shown.</summary>
     public CoinDropBoard Board => field ??= NewBoard();
 
+    /// <summary>The prizes: the five slots.</summary>
     public IReadOnlyList<CoinDropitem> _oduller => window.Slots;
 
     public override bool InPlay => basladi;

@@ -53,6 +53,24 @@ public sealed class ProgramTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Space_puts_a_screenshot_in_the_data_folder_for_a_developer_only(bool developer)
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start(display.Name, developer ? ["--dev"] : []);
+        var save = folder[SaveStore.FileName];
+        Eventually.True(() => File.Exists(save));
+        display.Press("space");
+
+        // Only the main scene writes this key, so a press that does nothing has long been dealt with by then.
+        Eventually.True(() => developer ? Screenshots().Length > 0 : File.ReadAllText(save).Contains("PrivacyPolicyAccepted"));
+        Assert.Equal(developer ? 1 : 0, Screenshots().Length);
+
+        string[] Screenshots() => Directory.GetFiles(folder.Path, "ekrangoruntuleriScreenshot*.png");
+    }
+
     [Fact]
     public void With_no_display_it_says_so_and_touches_nothing()
     {
@@ -66,7 +84,7 @@ public sealed class ProgramTests : IDisposable
     public void With_too_old_an_OpenGL_it_says_so()
     {
         using var display = new VirtualDisplay();
-        using var game = Start(display.Name, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        using var game = Start(display.Name, environment: ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
         AssertRefused(game, "OpenGL 3.3");
     }
@@ -109,9 +127,9 @@ public sealed class ProgramTests : IDisposable
         return differences.Average() < 8;
     }
 
-    private ChildProcess Start(string? display, params (string, string)[] environment) => new(
+    private ChildProcess Start(string? display, string[]? options = null, params (string, string)[] environment) => new(
         display,
         Path.Combine(AppContext.BaseDirectory, "Fenlo.Desktop"),
-        ["--data-dir", folder.Path],
+        ["--data-dir", folder.Path, .. options ?? []],
         [("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
 }

@@ -15,11 +15,10 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    public void Click(Vector2 pixel)
-    {
-        using var tool = new ChildProcess(Name, "xdotool", ["mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1"]);
-        Assert.Equal(0, tool.WaitForExit().Code);
-    }
+    public void Click(Vector2 pixel) => Send("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+
+    /// <summary>With no window manager, nothing else gives the window the keyboard.</summary>
+    public void Press(string key) => Send("search", "--sync", "--onlyvisible", "--name", "Fenlo", "windowfocus", "--sync", "key", key);
 
     public SKBitmap Screenshot()
     {
@@ -42,5 +41,11 @@ internal sealed class VirtualDisplay : IDisposable
         server.Terminate();
         server.WaitForExit();
         server.Dispose();
+    }
+
+    private void Send(params string[] input)
+    {
+        using var tool = new ChildProcess(Name, "xdotool", input);
+        Assert.Equal(0, tool.WaitForExit().Code);
     }
 }

@@ -10,6 +10,8 @@ namespace Fenlo.Game.Rewards.Quests;
 public sealed class GunlukGorevUi : Page
 {
     private readonly Shell shell;
+
+    /// <summary>The quests' model.</summary>
     private readonly GunlukGorev _gorev;
     private readonly YemManager feed;
     private readonly DailyQuestsView view;
