@@ -46,14 +46,34 @@ public sealed class StartUpTests
         Assert.Contains("Enerji", log.ToString(), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void The_loading_screen_says_when_the_save_was_damaged()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_loading_screen_says_when_the_save_was_damaged(bool hasBackup)
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder[SaveStore.FileName], """{"version": 1, "val""");
+        File.WriteAllText(folder[SaveStore.FileName + ".bak"], hasBackup ? """{"version": 1, "values": {"Para": {"text": "7"}}}""" : "");
         using var play = new Driver(new() { DataFolder = folder.Path, SystemLanguage = new("en-US") });
 
-        Assert.Contains(play.Run.Session.Text.Desktop.SaveLost, play.Texts());
+        var texts = play.Run.Session.Text.Desktop;
+        Assert.Contains(hasBackup ? texts.SaveRestored : texts.SaveLost, play.Texts());
+        Assert.Equal(hasBackup ? 7 : 120, play.Game.Para);
+    }
+
+    [Fact]
+    public void The_player_is_told_once_that_the_disk_will_not_take_the_save()
+    {
+        using var play = Play.Returning();
+        play.Saves.Flush();
+        Directory.CreateDirectory(Path.Combine(play.Folder, SaveStore.FileName + ".tmp"));
+
+        foreach (var told in (bool[])[true, false])
+        {
+            play.Away(TimeSpan.Zero);
+            Assert.Equal(told, play.Texts().Contains(play.Run.Session.Text.Desktop.SaveFailed));
+            play.Wait(10);
+        }
     }
 
     [Fact]
