@@ -4,12 +4,17 @@ using Fenlo.Playtest;
 using Fenlo.Playtest.Bench;
 using Fenlo.Playtest.Gallery;
 using Fenlo.Playtest.Scripting;
+using Fenlo.Playtest.Stress;
 
 var common = new CommonOptions();
 var verbs = new RootCommand("Plays Fenlo without a window.")
 {
     PlayVerb.Create(common),
     GalleryVerb.Create(common),
+    StressVerbs.Monkey(common),
+    StressVerbs.Kills(common),
+    StressVerbs.Shop(common),
+    StressVerbs.Damage(common),
     BenchVerb.Create(common),
 };
 common.AddTo(verbs);

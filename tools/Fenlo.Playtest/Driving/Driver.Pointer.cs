@@ -27,6 +27,22 @@ public partial class Driver
     /// <summary>The texts of the shown labels, with their markup.</summary>
     public IReadOnlyList<string> Texts() => [.. Controls().OfType<Label>().Select(label => label.Text)];
 
+    /// <summary>The enabled buttons that a player could press, after scrolling if need be.</summary>
+    public IReadOnlyList<Button> ButtonsInReach()
+    {
+        Stage.Current.Layout();
+        return [.. Stage.Current.Ui.ShownTree().OfType<Button>().Where(button => button.Enabled && Reaches(Window(button)))];
+    }
+
+    /// <summary>Scrolls a control into view, and says whether a press on its middle would reach it.</summary>
+    public bool TryReach(Control control)
+    {
+        Stage.Current.Layout();
+        control.Enclosing<ScrollList>()?.Reveal(control);
+        Stage.Current.Layout();
+        return control.IsShown && Reaches(control);
+    }
+
     /// <param name="number">Counted from 1.</param>
     public void Tap(string name, int number = 1) => Tap(Named(name, number));
 
@@ -94,14 +110,6 @@ public partial class Driver
 
     private Vector2 Reach(Control control) =>
         TryReach(control) ? control.Centre * Stage.Scale : throw new PlayException($"\"{control.Name}\" is hidden or covered.");
-
-    private bool TryReach(Control control)
-    {
-        Stage.Current.Layout();
-        control.Enclosing<ScrollList>()?.Reveal(control);
-        Stage.Current.Layout();
-        return control.IsShown && Reaches(control);
-    }
 
     private bool Reaches(Control control)
     {

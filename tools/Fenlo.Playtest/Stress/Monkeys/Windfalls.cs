@@ -1,0 +1,26 @@
+using Fenlo.Game.Core;
+using Fenlo.Game.Production.Feed;
+using Fenlo.Platform.Storage;
+
+namespace Fenlo.Playtest.Stress.Monkeys;
+
+/// <summary>Fills and empties the purses, so that the monkey meets both the goods and the refusals that random play would never earn.</summary>
+internal static class Windfalls
+{
+    private static readonly SaveKey<int>[] Counts =
+    [
+        GameManager.ChestKeysKey, GameManager.GoldenTicketKey, GameManager.CouponsKey, GameManager.CoinDropPlaysKey,
+        GameManager.ClawPlaysKey, YemManager.RightsKey, .. YemManager.StockKeys,
+    ];
+
+    public static void Give(SaveStore saves, Random random)
+    {
+        saves.Save(GameManager.MoneyKey, random.Magnitude(100, 1e22));
+        saves.Save(GameManager.EnergyKey, random.Magnitude(1, 1e12));
+        saves.Save(GameManager.CrystalKey, (int)random.Magnitude(1, 100_000));
+        foreach (var key in Counts)
+        {
+            saves.Save(key, random.OneIn(2) ? 0 : random.Next(30));
+        }
+    }
+}
