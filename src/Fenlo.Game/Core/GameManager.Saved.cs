@@ -9,6 +9,9 @@ public sealed partial class GameManager
     /// <summary>Far more than can be earned, and far enough below the largest int that a reward cannot overflow it.</summary>
     private const int MostOfAnything = 1_000_000_000;
 
+    /// <summary>Likewise for an income per second, which rewards multiply by hours and by boosts.</summary>
+    private const double MostIncome = 1e200;
+
     public static readonly SaveKey<double> MoneyKey = SaveKey.Amount("Para", 120);
     public static readonly SaveKey<double> EnergyKey = SaveKey.Amount("Enerji", 20);
     public static readonly SaveKey<int> CrystalKey = SaveKey.Int("Crystal", 0, max: MostOfAnything);
@@ -18,8 +21,8 @@ public sealed partial class GameManager
     public static readonly SaveKey<int> CoinDropPlaysKey = SaveKey.Int("CoinDropHakki", 2, max: MostOfAnything);
     public static readonly SaveKey<int> ClawPlaysKey = SaveKey.Int("ClawGameHakki", 2, max: MostOfAnything);
     public static readonly SaveKey<int> LanguageKey = SaveKey.Int("Language", max: Lang.Languages.Length - 1);
-    public static readonly SaveKey<double> MoneyIncomeKey = SaveKey.Amount("SaniyelikToplamKazancPara");
-    public static readonly SaveKey<double> EnergyIncomeKey = SaveKey.Amount("SaniyelikToplamKazancEnerji");
+    public static readonly SaveKey<double> MoneyIncomeKey = SaveKey.Amount("SaniyelikToplamKazancPara", max: MostIncome);
+    public static readonly SaveKey<double> EnergyIncomeKey = SaveKey.Amount("SaniyelikToplamKazancEnerji", max: MostIncome);
     public static readonly SaveKey<long> PlayCounterKey = SaveKey.Counter("OynadigiTumZamanSaniyesi", 1);
     public static readonly SaveKey<DateTime> LastSeenKey = SaveKey.Instant("timesavedOffline");
     public static readonly SaveKey<bool> FirstRunKey = SaveKey.Bool("ilkgiris");

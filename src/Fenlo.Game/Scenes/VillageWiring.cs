@@ -12,6 +12,7 @@ public sealed class VillageWiring
     {
         var shell = scene.Shell;
         var (pages, layers, text) = (shell.Pages, shell.Layers, shell.Text);
+        new VillageRepair(shell.Session).Mend();
         var view = new LokasyonManagerView(scene.Landscape, layers, text);
         Plots = scene.Add(new LokasyonManager(shell, scene.World, view));
         scene.Add(new BuildingTags(shell.Camera, view.Tags));

@@ -42,11 +42,11 @@ public static class SaveKey
         (stored, out value) => Take(stored.Kind == StoredKind.Vector, stored.Content is Vector3 vector ? vector : default, out value),
         value => value.Length() <= maxLength));
 
-    /// <summary>A finite amount that is not negative, stored as text.</summary>
-    public static SaveKey<double> Amount(string name, double defaultValue = 0) => new(name, defaultValue, new(
+    /// <summary>An amount that is not negative, stored as text. One so large that adding to it might overflow is invalid.</summary>
+    public static SaveKey<double> Amount(string name, double defaultValue = 0, double max = 1e300) => new(name, defaultValue, new(
         value => new(StoredKind.Amount, Real: value),
         (stored, out value) => stored.TryGetAmount(out value),
-        value => double.IsFinite(value) && value >= 0));
+        value => value >= 0 && value <= max));
 
     /// <summary>A 64-bit count, stored as text. One so large that counting on might overflow is invalid.</summary>
     public static SaveKey<long> Counter(string name, long defaultValue = 0) => new(name, defaultValue, new(

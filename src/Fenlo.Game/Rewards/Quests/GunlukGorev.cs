@@ -14,7 +14,7 @@ public sealed class GunlukGorev : Behaviour
     private const int MostCounted = 1_000_000_000;
 
     private static readonly DailyQuest[] Quests = Enum.GetValues<DailyQuest>();
-    private static readonly SaveKey<int>[] CountKeys = [.. Quests.Select(quest => SaveKey.Int($"{quest}", max: MostCounted))];
+    private static readonly SaveKey<int>[] CountKeys = [.. Quests.Select(CountKey)];
     private static readonly SaveKey<bool>[] CollectedKeys = [.. Quests.Select(quest => SaveKey.Bool($"{quest}_toplandi"))];
     private static readonly SaveKey<bool> BigPrizeKey = SaveKey.Bool("Gorev_BuyukOdulToplandi");
 
@@ -49,6 +49,8 @@ public sealed class GunlukGorev : Behaviour
 
     /// <summary>A quest's count in this period. Whoever is playing has logged in.</summary>
     public int this[DailyQuest quest] => quest == DailyQuest.Gorev_GirisYap ? 1 : counts[(int)quest];
+
+    public static SaveKey<int> CountKey(DailyQuest quest) => SaveKey.Int($"{quest}", max: MostCounted);
 
     /// <summary>Counts one more of a quest's events.</summary>
     public void Raise(DailyQuest quest) => counts[(int)quest]++;

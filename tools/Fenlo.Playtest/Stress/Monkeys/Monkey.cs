@@ -19,8 +19,8 @@ internal sealed class Monkey
         (this.driver, this.random, this.coverage) = (driver, random, coverage);
         inputs =
         [
-            (680, () => Tap(Aim())), (60, TapTwice), (50, TapTwoThings), (30, Hold), (50, Drag), (20, Wheel), (20, UseTwoFingers),
-            (15, LeavePressed), (15, Idle), (5, GoAway), (4, Resize), (2, Restart),
+            (680, () => Tap(Aim())), (60, TapTwice), (50, TapTwoThings), (30, Drum), (30, Hold), (50, Drag), (20, Wheel),
+            (20, UseTwoFingers), (15, LeavePressed), (15, Idle), (5, GoAway), (4, Resize), (2, Restart),
         ];
     }
 
@@ -81,6 +81,18 @@ internal sealed class Monkey
     }
 
     private string TapTwoThings() => $"{Tap(Aim(), mostSteps: 0)} and {Tap(Aim(), mostSteps: 0)} in one step";
+
+    private string Drum()
+    {
+        var (target, times) = (Aim(), random.Next(2, 10));
+        for (var i = 0; i < times; i++)
+        {
+            Tap(target);
+            driver.Wait(random.Magnitude(0.02, 0.3));
+        }
+
+        return $"tap {target} {times} times";
+    }
 
     private string Hold() => $"long {Tap(Aim(), mostSteps: 2 * Stage.StepsPerSecond)}";
 

@@ -40,6 +40,9 @@ public sealed class MonkeyRun : IDisposable
     /// <summary>The game may log errors without that being a fault, as it does of a damaged save.</summary>
     public bool AllowsErrors { get; init; }
 
+    /// <summary>A frame is drawn now and then.</summary>
+    public bool Draws { get; init; } = true;
+
     /// <summary>Makes some inputs, and ends on the map.</summary>
     /// <exception cref="StressException">Anything at all went wrong.</exception>
     public void Play(int inputs)
@@ -82,7 +85,7 @@ public sealed class MonkeyRun : IDisposable
         inputsMade++;
         Invariants.Check(Driver);
         StressException.ThrowUnless(AllowsErrors || log.FirstError is null, $"The game logged an error: {log.FirstError}");
-        if (random.OneIn(InputsPerDrawing))
+        if (random.OneIn(InputsPerDrawing) && Draws)
         {
             sketcher.Draw(Driver.Run.Stage);
         }

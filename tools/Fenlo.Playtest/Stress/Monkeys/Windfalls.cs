@@ -1,5 +1,7 @@
+using Fenlo.Game.Content;
 using Fenlo.Game.Core;
 using Fenlo.Game.Production.Feed;
+using Fenlo.Game.Rewards.Quests;
 using Fenlo.Platform.Storage;
 
 namespace Fenlo.Playtest.Stress.Monkeys;
@@ -21,6 +23,14 @@ internal static class Windfalls
         foreach (var key in Counts)
         {
             saves.Save(key, random.OneIn(2) ? 0 : random.Next(30));
+        }
+
+        if (random.OneIn(4))
+        {
+            foreach (var type in DailyQuestType.All)
+            {
+                saves.Save(GunlukGorev.CountKey(type.Quest), type.Target);
+            }
         }
     }
 }
