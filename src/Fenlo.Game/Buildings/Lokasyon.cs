@@ -29,7 +29,7 @@ public sealed class Lokasyon : Node
     public Lokasyon(Shell shell, int number)
     {
         (this.shell, LokasyonNum, Active, CullRadius) = (shell, number, false, Reach);
-        Position = shell.Saves.Load(PositionKey.For(number), Rings.Home(number)) with { Y = 0 };
+        Position = SavedPosition(shell.Saves, number);
         Ground = Add(new PlotGround { Active = false });
         Base = Add(PlotMarkers.Base());
         Base.Active = false;
@@ -66,6 +66,13 @@ public sealed class Lokasyon : Node
     /// <summary>The building that a save has on a plot, apart from the two that stand from the start.</summary>
     public static BuildingType? SavedBuilding(SaveStore saves, int number) =>
         Rings.FirstBuilding(number) is null ? BuildingTypes.Find(saves.Load(BuildingKey.For(number))) : null;
+
+    public static Vector3 SavedPosition(SaveStore saves, int number) =>
+        saves.Load(PositionKey.For(number), Rings.Home(number)) with { Y = 0 };
+
+    /// <summary>The numbers of the plots on which a save has a building that the player placed, in order.</summary>
+    public static List<int> Taken(SaveStore saves) =>
+        [.. Enumerable.Range(1, Rings.Plots).Where(number => SavedBuilding(saves, number) is not null)];
 
     internal void MoveTo(Vector3 position) => shell.Saves.Save(PositionKey.For(LokasyonNum), Position = position);
 

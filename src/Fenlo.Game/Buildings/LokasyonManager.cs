@@ -32,7 +32,7 @@ public sealed class LokasyonManager : Behaviour
     {
         (this.shell, this.view) = (shell, view);
         Plots = [.. Enumerable.Range(1, Rings.Plots).Select(number => world.Add(new Lokasyon(shell, number)))];
-        KurulmusToplamBolge = shell.Saves.TryLoad(PlacedKey, out var placed) ? placed : CountPlaced(shell.Saves);
+        KurulmusToplamBolge = shell.Saves.Load(PlacedKey);
         if (!shell.Saves.Has(Lokasyon.PositionKey.For(2)))
         {
             LokasyonMapMaker();
@@ -91,13 +91,6 @@ public sealed class LokasyonManager : Behaviour
 
     /// <summary>A plot by its number, from 1.</summary>
     public Lokasyon this[int number] => Plots[number - 1];
-
-    /// <summary>Stands in for a count that a save has lost: at 0, its outer rings would vanish and no other would open.</summary>
-    public static int CountPlaced(SaveStore saves)
-    {
-        var taken = Enumerable.Range(1, Rings.Plots).Where(number => Lokasyon.SavedBuilding(saves, number) is not null).ToList();
-        return Math.Max(taken.Count, Rings.OpensAt(taken.LastOrDefault()));
-    }
 
     public void Swap(Lokasyon first, Lokasyon second)
     {

@@ -10,18 +10,18 @@ namespace Fenlo.Game.Buildings;
 /// </summary>
 public sealed class VillageRepair(Session session)
 {
-    /// <summary>In world units: how far a plot may lie from where it could be, and how near it may lie to another.</summary>
-    private const float Tolerance = 1;
+    /// <summary>In world units. A plot that is nearer to another is hidden by it, as when a save has lost one half of a swap.</summary>
+    private const float LeastPlotDistance = 5;
 
     private static IEnumerable<int> Plots => Enumerable.Range(1, Rings.Plots);
 
     public void Mend()
     {
-        var standing = Plots.Where(plot => Rings.FirstBuilding(plot) is null)
-            .Select(plot => BuildingTypes.Find(session.Saves.Load(Lokasyon.BuildingKey.For(plot))))
-            .OfType<BuildingType>()
-            .ToList();
-        MendCount(LokasyonManager.PlacedKey, least: standing.Count, most: Rings.Plots);
+        var taken = Lokasyon.Taken(session.Saves);
+        var standing = taken.ConvertAll(plot => Lokasyon.SavedBuilding(session.Saves, plot)!);
+
+        // With a lower count the outer buildings would vanish, and no further ring would open.
+        MendCount(LokasyonManager.PlacedKey, least: Math.Max(taken.Count, Rings.OpensAt(taken.LastOrDefault())), most: int.MaxValue);
         foreach (var list in Cards.Lists)
         {
             MendCards(list, standing);
@@ -55,20 +55,15 @@ public sealed class VillageRepair(Session session)
 
     private void MendPositions()
     {
-        var positions = Plots.Select(plot => session.Saves.Load(Lokasyon.PositionKey.For(plot), Rings.Home(plot))).ToList();
-        var edge = Rings.Home(Rings.Plots).Length() + Tolerance;
-        bool IsSound(Vector3 position) =>
-            position.Length() <= edge && MathF.Abs(position.Y) <= Tolerance
-            && positions.Count(other => Vector3.Distance(other, position) <= Tolerance) == 1;
-
-        if (!positions.TrueForAll(IsSound))
+        var positions = Plots.Select(plot => Lokasyon.SavedPosition(session.Saves, plot)).ToList();
+        if (positions.Any(position => positions.Count(other => Vector3.Distance(other, position) < LeastPlotDistance) > 1))
         {
             foreach (var plot in Plots)
             {
                 session.Saves.Save(Lokasyon.PositionKey.For(plot), Rings.Home(plot));
             }
 
-            session.Log.Warn("A plot lay off the map or on another, so all are back where they began.");
+            session.Log.Warn("A plot lay on another, so all are back where they began.");
         }
     }
 }

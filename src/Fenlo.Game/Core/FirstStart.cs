@@ -24,7 +24,7 @@ public sealed class FirstStart(Session session)
 
     /// <summary>A save that has lost its marker, but not its money or its buildings, is not a new game.</summary>
     public bool IsNewGame { get; } =
-        !session.Saves.Has(MarkerKey) && !session.Saves.Has(GameManager.MoneyKey) && LokasyonManager.CountPlaced(session.Saves) == 0;
+        !session.Saves.Has(MarkerKey) && !session.Saves.Has(GameManager.MoneyKey) && Lokasyon.Taken(session.Saves) is [];
 
     /// <summary>Writes whatever is missing, in one step and so as one whole.</summary>
     public void Write(DateTime now)

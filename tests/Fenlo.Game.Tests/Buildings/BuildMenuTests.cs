@@ -68,9 +68,7 @@ public sealed class BuildMenuTests
     {
         using var play = Play.Returning(saves =>
         {
-            Villages.Build(saves, Enumerable.Repeat("GoldenTree", noRoom ? 5 : 0));
-            saves.Save(LokasyonManager.PlacedKey, 0);
-            saves.Save(Cards.Workers.CopiesKey(1), 1);
+            Villages.Build(saves, Enumerable.Repeat("GoldenTree", noRoom ? Rings.Plots - 2 : 0));
             saves.Save(GameManager.MoneyKey, Cards.FirstPlant + aboveListPrice);
         });
         play.Order("Cicek");

@@ -37,13 +37,10 @@ public sealed class VillageRepairTests
         Assert.Single(play.Main.Production.Apprentices);
     }
 
-    [Theory]
-    [InlineData(5000, 0)]
-    [InlineData(10, 90)]
-    [InlineData(0, 0)]
-    public void A_plot_off_the_map_or_on_another_goes_home(float x, float y)
+    [Fact]
+    public void A_plot_that_lies_on_another_goes_home()
     {
-        using var play = Play.Returning(saves => saves.Save(Lokasyon.PositionKey.For(Rings.WoodCentrePlot), new(x, y, 0)));
+        using var play = Play.Returning(saves => saves.Save(Lokasyon.PositionKey.For(Rings.WoodCentrePlot), Rings.Home(2)));
 
         Assert.Equal(Rings.Home(Rings.WoodCentrePlot), play.Main.Production.Yard.Plot.Position);
     }

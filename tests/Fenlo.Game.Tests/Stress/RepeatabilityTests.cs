@@ -12,17 +12,16 @@ public sealed class RepeatabilityTests
     private static readonly DriverOptions Options = new() { Seed = 5, SystemLanguage = new("en-US") };
 
     [Fact]
-    public void The_same_seed_and_input_give_the_same_save() => Assert.Equal(RichSave("en-US"), RichSave("en-US"));
+    public void The_same_seed_and_input_give_the_same_save_whether_or_not_frames_are_drawn() =>
+        Assert.Equal(RichSave("en-US"), RichSave("en-US", draws: false));
 
     [Fact]
-    public void Drawing_never_changes_an_outcome() => Assert.Equal(RichSave("en-US"), RichSave("en-US", draws: false));
-
-    [Fact]
-    public void A_rich_save_plays_on_the_same_in_any_culture()
+    public void A_rich_save_is_written_and_read_the_same_in_any_culture()
     {
         var turkish = RichSave("tr-TR");
-        var expected = PlayOn(turkish, "tr-TR");
+        Assert.Equal(RichSave("en-US"), turkish);
 
+        var expected = PlayOn(turkish, "tr-TR");
         Assert.All(["de-DE", "en-US", "sv-SE"], culture => Assert.Equal(expected, PlayOn(turkish, culture)));
     }
 

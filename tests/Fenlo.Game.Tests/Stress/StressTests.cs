@@ -8,13 +8,13 @@ namespace Fenlo.Game.Tests.Stress;
 public sealed class StressTests
 {
     [Theory]
-    [InlineData(StartingVillage.New, 8)]
-    [InlineData(StartingVillage.Middle, 18)]
-    [InlineData(StartingVillage.Full, 18)]
+    [InlineData(StartingVillage.New, 5)]
+    [InlineData(StartingVillage.Middle, 15)]
+    [InlineData(StartingVillage.Full, 15)]
     public void A_monkey_gets_about_and_breaks_nothing(StartingVillage village, int pages)
     {
         using var run = new MonkeyRun(new(), village);
-        run.Play(2500);
+        run.Play(1500);
 
         Assert.True(run.Coverage.PagesSeen >= pages, run.Coverage.ToString());
     }

@@ -38,7 +38,8 @@ public sealed class DamageRun(int seed, int inputsToEnrich = 4000)
             }
         }
 
-        return string.Join(", ", outcomes.Order(StringComparer.Ordinal).CountBy(outcome => outcome).Select(kind => $"{kind.Key} {kind.Value}"));
+        var kinds = outcomes.Order(StringComparer.Ordinal).CountBy(outcome => outcome);
+        return string.Join(", ", kinds.Select(kind => $"{kind.Key} {kind.Value}"));
     }
 
     private static byte[] RichSave(int seed, StartingVillage village, int inputs)
@@ -64,7 +65,8 @@ public sealed class DamageRun(int seed, int inputsToEnrich = 4000)
         var saves = files.Select(Entries).ToList();
         foreach (var (key, entry) in damaged.Unreadable)
         {
-            ThrowUnless(saves.Any(save => save.ContainsKey(key) && JsonNode.DeepEquals(save[key], entry)), $"The damaged \"{key}\" is gone.");
+            var kept = saves.Any(save => save.ContainsKey(key) && JsonNode.DeepEquals(save[key], entry));
+            ThrowUnless(kept, $"The damaged \"{key}\" is gone.");
         }
 
         Directory.Delete(folder, recursive: true);

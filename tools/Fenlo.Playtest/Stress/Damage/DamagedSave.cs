@@ -13,12 +13,16 @@ internal sealed class DamagedSave
         """{"bool": true}""", """{"int": 3}""", """{"float": 2.5}""", """{"text": "x"}""", """{"ints": [1]}""", """{"vector": [1, 2, 3]}""",
     ];
 
-    private static readonly int[] Wholes = [int.MinValue, -1, 0, 1, 2, 3, 5, 7, 10, 33, 61, 102, 1000, 19_999, 1_000_000, 999_999_999, int.MaxValue];
-    private static readonly float[] Reals = [-3e38f, -500, -1, 0, 1e-30f, 99.9f, 100, 250, 289, 5000, 999_999, 1e18f, 3e38f];
-    private static readonly string[] Amounts = ["", "-5", "0", "1e-320", "1,5", "NaN", "Infinity", "4611686018427387903", "1e150", "1e299", "1.79e308"];
+    private static readonly int[] Wholes =
+        [int.MinValue, -1, 0, 1, 2, 3, 5, 7, 10, 33, 61, 102, 1000, 19_999, 1_000_000, 999_999_999, int.MaxValue];
+
+    private static readonly float[] Reals = [-3e38f, -500, -140, -1, 0, 1e-30f, 25, 99.9f, 100, 180, 289, 5000, 999_999, 1e18f, 3e38f];
+
+    private static readonly string[] Amounts =
+        ["", "-5", "0", "1e-320", "1,5", "NaN", "Infinity", "4611686018427387903", "1e150", "1e299", "1.79e308"];
 
     private static readonly string[] Instants =
-        ["yesterday", "0001-01-01T00:00:00Z", "1970-01-01T00:00:00Z", "2090-06-01T00:00:00Z", "2200-12-31T23:59:59Z", "9999-12-31T23:59:59Z"];
+        ["yesterday", "0001-01-01T00:00:00Z", "1970-01-01T00:00:00Z", "2200-12-31T23:59:59Z", "9999-12-31T23:59:59Z"];
 
     private static readonly string[] Names = ["", "Castle", .. BuildingTypes.All.Select(type => type.Name)];
 
@@ -46,6 +50,15 @@ internal sealed class DamagedSave
     public override string ToString() => string.Join("; ", wounds);
 
     private static string Family(string key) => string.Concat(key.Where(letter => !char.IsAsciiDigit(letter)));
+
+    private static string[] TextsLike(string text) => text switch
+    {
+        [>= '0' and <= '9', .., 'Z'] => Instants,
+        [>= 'A', ..] => Names,
+        _ => Amounts,
+    };
+
+    private static void Drop(JsonObject values, string key) => values.Remove(key);
 
     private byte[] Cut(byte[] good)
     {
@@ -86,8 +99,6 @@ internal sealed class DamagedSave
         return Encoding.UTF8.GetBytes(file.ToJsonString());
     }
 
-    private static void Drop(JsonObject values, string key) => values.Remove(key);
-
     private void Retype(JsonObject values, string key)
     {
         var type = $"{{\"{values[key]!.AsObject().Single().Key}\"";
@@ -105,7 +116,7 @@ internal sealed class DamagedSave
             "float" => random.Pick(Reals),
             "ints" => new JsonArray([.. content!.AsArray().Select(_ => (JsonNode)Math.Max(0, random.Pick(Wholes)))]),
             "vector" => new JsonArray([.. content!.AsArray().Select(_ => (JsonNode)random.Pick(Reals))]),
-            _ => (JsonNode)random.Pick((string)content! switch { [>= '0' and <= '9', .., 'Z'] => Instants, [>= 'A', ..] => Names, _ => Amounts }),
+            _ => (JsonNode)random.Pick(TextsLike((string)content!)),
         };
     }
 }

@@ -15,7 +15,9 @@ namespace Fenlo.Playtest.Stress.Kills;
 /// <param name="Tokens">Keys, coupons, dig rights and chests' worth of crystals. Each buys exactly one token or one prize.</param>
 /// <param name="Prizes">Hats and feed.</param>
 internal sealed record Holdings(
-    double Money, int Buildings, int CardsBought, int Placed, int Levels, double Energy, int BoostLevels, int BoostSteps, int Tokens, int Prizes)
+    double Money, int Buildings, int CardsBought, int Placed, int Levels,
+    double Energy, int BoostLevels, int BoostSteps,
+    int Tokens, int Prizes)
 {
     public static Holdings Saved(SaveStore saves) => new(
         saves.Load(GameManager.MoneyKey),

@@ -86,7 +86,8 @@ public sealed class KillRun(int seed)
     {
         string[] arguments = [Shopper.Verb, "--data-dir", folder, "--seed", $"{random.Next()}"];
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Shopper).Assembly.GetName().Name!);
-        using var shopper = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var shopper = Process.Start(start)!;
         var errors = shopper.StandardError.ReadToEndAsync();
         var lines = new List<string>();
         for (var wanted = random.Next(1, MostCommitsBeforeKill); lines.Count < wanted;)

@@ -4,7 +4,7 @@ using Fenlo.Platform.Ui;
 
 namespace Fenlo.Playtest.Stress.Monkeys;
 
-/// <summary>Which of the game's buttons have been pressed and which of its pages have been seen. Buttons of one name on one page are one.</summary>
+/// <summary>Which buttons have been pressed and which pages have been seen. Buttons of one name on one page are one.</summary>
 public sealed class Coverage
 {
     private readonly SortedDictionary<string, int> presses = new(StringComparer.Ordinal);

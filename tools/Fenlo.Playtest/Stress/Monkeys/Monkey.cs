@@ -7,7 +7,8 @@ namespace Fenlo.Playtest.Stress.Monkeys;
 /// <summary>Makes random inputs. It waits for nothing, so they also fall in loading, in adverts and in the middle of animations.</summary>
 internal sealed class Monkey
 {
-    private static readonly Vector2[] Screens = [new(1280, 720), new(960, 540), new(540, 960), new(1920, 1080), new(2560, 600), new(40, 30)];
+    private static readonly Vector2[] Screens =
+        [new(1280, 720), new(960, 540), new(540, 960), new(1920, 1080), new(2560, 600), new(40, 30)];
 
     private readonly Driver driver;
     private readonly Random random;
@@ -38,7 +39,7 @@ internal sealed class Monkey
 
     private Vector2 Anywhere() => new Vector2(random.NextSingle() * 1.1f - 0.05f, random.NextSingle() * 1.1f - 0.05f) * Stage.Pixels;
 
-    /// <summary>Mostly a button, and the sooner the less it has been pressed; otherwise a thing in the world, or any place at all.</summary>
+    /// <summary>Mostly a button, and the sooner the less it has been pressed; otherwise a thing in the world, or any place.</summary>
     private Target Aim()
     {
         if (random.Next(10) < 7 && driver.ButtonsInReach() is { Count: > 0 } buttons)

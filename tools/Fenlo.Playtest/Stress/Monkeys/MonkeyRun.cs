@@ -74,7 +74,8 @@ public sealed class MonkeyRun : IDisposable
         var path = Path.Combine(Driver.Folder, SettingsFile.FileName);
         if (!File.Exists(path))
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(Links.ToDictionary(link => $"{link}Url", link => $"https://example.com/{link}")));
+            var settings = Links.ToDictionary(link => $"{link}Url", link => $"https://example.com/{link}");
+            File.WriteAllText(path, JsonSerializer.Serialize(settings));
         }
     }
 

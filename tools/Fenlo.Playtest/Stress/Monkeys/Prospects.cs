@@ -41,7 +41,11 @@ internal static class Prospects
         production.Shelf.Sold += (_, _) => sold = true;
         for (var seconds = 0; !sold || still.Count > 0; seconds++)
         {
-            ThrowUnless(seconds < MostSecondsIdle, sold ? $"Workers are stuck at {string.Join(", ", still.Select(w => w.Place))}." : "Nothing is sold.");
+            if (seconds == MostSecondsIdle)
+            {
+                throw new StressException(sold ? $"{still.Count} workers are stuck, one at {still[0].Place}." : "Nothing is sold.");
+            }
+
             driver.Wait(1);
             still.RemoveAll(worker => worker.Figure.WorldPosition != worker.Place);
         }

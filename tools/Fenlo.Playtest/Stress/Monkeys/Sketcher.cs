@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Fenlo.Playtest.Stress.Monkeys;
 
-/// <summary>Draws a frame that nobody sees, with no GPU, since labels, poses and particles are worked out only when they are drawn.</summary>
+/// <summary>Draws a frame that nobody sees, since labels, poses and particles are worked out only when they are drawn.</summary>
 internal sealed class Sketcher : IViewRenderer, IDisposable
 {
     private readonly DrawList models = new();

@@ -4,7 +4,7 @@ using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Stress.Monkeys;
 
-/// <summary>Gets from wherever the game is back to a map that answers the pointer, as a lost player would: by closing things and trying others.</summary>
+/// <summary>Gets back to a map that answers the pointer as a lost player would: by closing things, and by trying others.</summary>
 internal static class WayBack
 {
     private const int MostTries = 200;
@@ -15,11 +15,16 @@ internal static class WayBack
         for (var tries = 0; !IsOnMap(driver); tries++)
         {
             var buttons = driver.ButtonsInReach();
-            StressException.ThrowUnless(tries < MostTries, $"No way back to the map among: {string.Join(", ", buttons.Select(b => b.Name))}.");
-            var exits = buttons.Where(IsExit).ToList();
-            if (buttons.Count > 0 && random.Pick(exits.Count > 0 && !random.OneIn(3) ? exits : buttons) is var button && driver.TryReach(button))
+            if (tries == MostTries)
             {
-                driver.Tap(button);
+                throw new StressException($"No way back to the map among: {string.Join(", ", buttons.Select(button => button.Name))}.");
+            }
+
+            var exits = buttons.Where(IsExit).ToList();
+            var choice = exits.Count > 0 && !random.OneIn(3) ? exits : buttons;
+            if (choice.Count > 0 && random.Pick(choice) is var chosen && driver.TryReach(chosen))
+            {
+                driver.Tap(chosen);
             }
 
             driver.Wait(0.3);

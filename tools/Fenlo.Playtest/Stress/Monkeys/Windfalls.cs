@@ -6,7 +6,7 @@ using Fenlo.Platform.Storage;
 
 namespace Fenlo.Playtest.Stress.Monkeys;
 
-/// <summary>Fills and empties the purses, so that the monkey meets both the goods and the refusals that random play would never earn.</summary>
+/// <summary>Fills and empties the purses, so that the monkey meets the refusals, and the goods that random play never earns.</summary>
 internal static class Windfalls
 {
     private static readonly SaveKey<int>[] Counts =
