@@ -17,6 +17,7 @@ internal static class DesktopGame
     /// <exception cref="StartRefusedException">There is no display or no OpenGL, or the data folder cannot be used.</exception>
     public static void Play(string folder, bool fullscreen, bool developer, ILog log)
     {
+        var clock = new FrameClock(TimeProvider.System);
         using var stop = new CancellationTokenSource();
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
@@ -26,7 +27,6 @@ internal static class DesktopGame
         using var window = new GameWindow(fullscreen);
         using var saves = SaveStore.Open(folder, log);
         using var devices = DesktopServices.Create(folder, log);
-        var clock = new FrameClock(TimeProvider.System);
         var session = new Session(saves, devices, clock, log, Random.Shared.Next());
         using var game = new FenloGame(session);
         using var renderer = new Renderer(window.Context);

@@ -22,10 +22,9 @@ internal sealed unsafe class GameLoop(FenloGame game, FrameClock clock, GameWind
 
     public void Run(CancellationToken stop)
     {
-        // The window first shows when it has a picture, and the time that the picture took is not played.
+        // The window first shows when it has a picture. The time until then is played, so it counts towards the loading screen's.
         Play(steps: 1);
         window.Show();
-        clock.Skip();
         while (IsOpen(stop))
         {
             if (window.IsMinimised)
