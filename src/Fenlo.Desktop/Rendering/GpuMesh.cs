@@ -31,16 +31,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    public int Triangles { get; private set; }
+
     public void Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
     {
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        Triangles = indices.Length / 3;
     }
 
-    /// <summary>Draws its first triangles once for each of a run of transforms in the bound array buffer.</summary>
-    public Workload Draw(int triangles, int firstTransform, int copies)
+    /// <summary>Draws it once for each of a run of transforms in the bound array buffer.</summary>
+    public Workload Draw(int firstTransform, int copies)
     {
         gl.BindVertexArray(array);
         for (var row = 0u; row < 4; row++)
@@ -49,8 +52,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.VertexAttribPointer(TransformAttribute + row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4), offset);
         }
 
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, null, (uint)copies);
-        return new(DrawCalls: 1, triangles * copies);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)Triangles * 3, DrawElementsType.UnsignedInt, null, (uint)copies);
+        return new(DrawCalls: 1, Triangles * copies);
     }
 
     public void Dispose()

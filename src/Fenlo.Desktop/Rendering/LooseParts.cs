@@ -19,28 +19,24 @@ internal sealed class LooseParts(GL gl, Vector3 eye) : IDisposable
     /// <summary>For each vertex of the copy in hand, its number in the joined mesh, or -1.</summary>
     private int[] numbers = [];
 
-    public void Add(Batch batch)
+    /// <summary>What has been added since the last drawing.</summary>
+    public int Triangles => indexCount / 3;
+
+    public void Add(Mesh mesh, in Matrix4x4 world)
     {
-        var mesh = batch.Mesh;
         Reserve(ref numbers, mesh.Vertices.Length);
-        foreach (ref readonly var world in batch.Copies)
-        {
-            Reserve(ref vertices, vertexCount + mesh.Vertices.Length);
-            Reserve(ref indices, indexCount + mesh.Indices.Length);
-            Add(mesh, world);
-        }
+        Reserve(ref vertices, vertexCount + mesh.Vertices.Length);
+        Reserve(ref indices, indexCount + mesh.Indices.Length);
+        Join(mesh, world);
     }
 
-    /// <summary>Sends what was added to the graphics card and starts afresh. Gives the number of triangles.</summary>
-    public int Upload()
+    /// <summary>Sends what was added to the graphics card and starts afresh. The mesh is good until the next time.</summary>
+    public GpuMesh Upload()
     {
         gpu.Upload(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount), BufferUsageARB.StreamDraw);
-        var triangles = indexCount / 3;
         (vertexCount, indexCount) = (0, 0);
-        return triangles;
+        return gpu;
     }
-
-    public Workload Draw(int triangles, int identityTransform) => gpu.Draw(triangles, identityTransform, copies: 1);
 
     public void Dispose() => gpu.Dispose();
 
@@ -52,7 +48,7 @@ internal sealed class LooseParts(GL gl, Vector3 eye) : IDisposable
         }
     }
 
-    private void Add(Mesh mesh, in Matrix4x4 world)
+    private void Join(Mesh mesh, in Matrix4x4 world)
     {
         if (!Matrix4x4.Invert(world, out var inverse))
         {

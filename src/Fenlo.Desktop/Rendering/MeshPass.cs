@@ -5,55 +5,39 @@ using Silk.NET.OpenGL;
 
 namespace Fenlo.Desktop.Rendering;
 
-/// <summary>Draws batches as one eye, the camera or the sun, sees them: large upright ones as instances, the rest all together.</summary>
-internal sealed class MeshPass(GL gl, Vector3 eye) : IDisposable
+/// <summary>Draws batches as one eye, the camera or the sun, sees them: large upright ones as instances, the rest joined together.</summary>
+internal sealed class MeshPass(GL gl, Instalments instalments, Vector3 eye) : IDisposable
 {
     private const int MeshIdleFrames = 3600;
     private const int FewestInstancedTriangles = 500;
 
-    /// <summary>A software renderer keeps every triangle until it is told to start, and its other cores wait until then.</summary>
-    private const int MostQueuedTriangles = 15_000;
+    private readonly FrameCache<(Mesh Mesh, Turning Turning), GpuMesh> meshes =
+        new(MeshIdleFrames, key => StillMesh.Upload(gl, key.Mesh, key.Turning, eye));
 
-    private readonly FrameCache<Mesh, StillMesh> meshes = new(MeshIdleFrames, mesh => new(gl, mesh, eye));
     private readonly LooseParts looseParts = new(gl, eye);
-    private readonly List<(StillMesh Mesh, Batch Batch, int FirstTransform)> instanced = [];
     private readonly List<Matrix4x4> transforms = [];
     private readonly uint transformBuffer = gl.GenBuffer();
+    private Workload work;
 
     public Workload Draw(BatchSet set)
     {
-        instanced.Clear();
-        transforms.Clear();
-        transforms.Add(Matrix4x4.Identity);
+        work = default;
+        UploadTransforms(set);
+        var firstTransform = 1;
         foreach (var batch in set.Batches)
         {
-            if (batch.Turning == Turning.Free || batch.Mesh.TriangleCount * batch.Copies.Length < FewestInstancedTriangles)
+            if (IsInstanced(batch))
             {
-                looseParts.Add(batch);
+                Draw(meshes[(batch.Mesh, batch.Turning)], firstTransform, batch.Copies.Length);
+                firstTransform += batch.Copies.Length;
             }
             else
             {
-                instanced.Add((meshes[batch.Mesh], batch, transforms.Count));
-                transforms.AddRange(batch.Copies);
+                AddLoose(batch);
             }
         }
 
-        var looseTriangles = looseParts.Upload();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, transformBuffer);
-        gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(transforms), BufferUsageARB.StreamDraw);
-        var work = looseParts.Draw(looseTriangles, identityTransform: 0);
-        var flushed = 0;
-        foreach (var (mesh, batch, firstTransform) in instanced)
-        {
-            if (work.Triangles - flushed > MostQueuedTriangles)
-            {
-                gl.Flush();
-                flushed = work.Triangles;
-            }
-
-            work += mesh.Draw(batch, firstTransform);
-        }
-
+        DrawLoose();
         return work;
     }
 
@@ -64,5 +48,43 @@ internal sealed class MeshPass(GL gl, Vector3 eye) : IDisposable
         meshes.Dispose();
         looseParts.Dispose();
         gl.DeleteBuffer(transformBuffer);
+    }
+
+    private static bool IsInstanced(Batch batch) =>
+        batch.Turning != Turning.Free && batch.Mesh.TriangleCount * batch.Copies.Length >= FewestInstancedTriangles;
+
+    /// <summary>The first transform is for the loose parts, which are in their places already.</summary>
+    private void UploadTransforms(BatchSet set)
+    {
+        transforms.Clear();
+        transforms.Add(Matrix4x4.Identity);
+        foreach (var batch in set.Batches)
+        {
+            transforms.AddRange(IsInstanced(batch) ? batch.Copies : []);
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, transformBuffer);
+        gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(transforms), BufferUsageARB.StreamDraw);
+    }
+
+    private void AddLoose(Batch batch)
+    {
+        foreach (ref readonly var world in batch.Copies)
+        {
+            looseParts.Add(batch.Mesh, world);
+            if (looseParts.Triangles > Instalments.Triangles)
+            {
+                DrawLoose();
+            }
+        }
+    }
+
+    private void DrawLoose() => Draw(looseParts.Upload(), firstTransform: 0, copies: 1);
+
+    private void Draw(GpuMesh mesh, int firstTransform, int copies)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, transformBuffer);
+        work += mesh.Draw(firstTransform, copies);
+        instalments.Add(mesh.Triangles * copies);
     }
 }

@@ -39,7 +39,7 @@ public sealed class Renderer : IViewRenderer, IDisposable
 
         // Without a graphics card Skia's textures are the program's own memory.
         skia.SetResourceCacheLimit(window.IsSoftware ? SoftwareTextureBytes : skia.GetResourceCacheLimit());
-        world = new(gl);
+        world = new(gl, new Instalments(gl, window.IsSoftware));
         icons = new(IconIdleFrames, key => RenderIcon(key.Shape, key.Pixels));
         views = new(ViewIdleFrames, key => new(gl, skia, key.Width, key.Height));
         frames = new(idleFrames: 0, key => new(gl, skia, key.Width, key.Height, key.OnWindow));

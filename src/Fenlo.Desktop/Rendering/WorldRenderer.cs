@@ -7,7 +7,7 @@ namespace Fenlo.Desktop.Rendering;
 /// Draws the 3-D world in four passes: the shadow map, the unlit surfaces, light and outlines for each pixel, and smoothing. A fine
 /// picture is drawn at twice its size and averaged; a quick one has its edges blended.
 /// </summary>
-internal sealed class WorldRenderer(GL gl) : IDisposable
+internal sealed class WorldRenderer(GL gl, Instalments instalments) : IDisposable
 {
     private const int TargetIdleFrames = 2;
 
@@ -18,8 +18,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private const float LeastOutlinedStep = 0.4f;
 
     private readonly DrawList list = new();
-    private readonly MeshPass cameraPass = new(gl, -Camera.Forward);
-    private readonly MeshPass sunPass = new(gl, Sun.Direction);
+    private readonly MeshPass cameraPass = new(gl, instalments, -Camera.Forward);
+    private readonly MeshPass sunPass = new(gl, instalments, Sun.Direction);
     private readonly Halos halos = new(gl);
     private readonly ShaderProgram shadow = new(gl, "shadow.vert", "shadow.frag");
     private readonly ShaderProgram surface = new(gl, "surface.vert", "surface.frag");
@@ -73,6 +73,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     {
         cameraPass.Dispose();
         sunPass.Dispose();
+        instalments.Dispose();
         halos.Dispose();
         targets.Dispose();
     }

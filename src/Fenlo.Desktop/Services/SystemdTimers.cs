@@ -1,8 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
-using System.Security.Cryptography;
-using System.Text;
 using Fenlo.Platform.Devices;
 
 namespace Fenlo.Desktop.Services;
@@ -13,12 +11,10 @@ namespace Fenlo.Desktop.Services;
 /// </summary>
 internal sealed class SystemdTimers(string folder, ILog log) : IWakeTimers
 {
-    private const int FolderHashDigits = 12;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(4);
 
     // Each data folder has timers of its own.
-    private readonly string unitStem =
-        "fenlo-notify-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(folder)))[..FolderHashDigits];
+    private readonly string unitStem = $"fenlo-notify-{Fingerprint(folder):x16}";
 
     private bool hasReportedFailure;
 
@@ -37,6 +33,9 @@ internal sealed class SystemdTimers(string folder, ILog log) : IWakeTimers
     }
 
     public void CancelAll() => Run("systemctl", ["--user", "stop", $"{unitStem}-*.timer"]);
+
+    /// <summary>FNV-1a: the same in every run, and it spares the game loading the system's cryptography, 6 MB, for a name.</summary>
+    private static ulong Fingerprint(string text) => text.Aggregate(0xCBF29CE484222325, (hash, letter) => (hash ^ letter) * 0x100000001B3);
 
     private static string[] OwnCommand()
     {

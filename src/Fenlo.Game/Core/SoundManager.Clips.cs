@@ -71,9 +71,10 @@ public sealed partial class SoundManager
     /// <summary>Music: the background tune.</summary>
     public static readonly Clip _muzik = new("backgroundmusic", VillageTune.Render);
 
+    /// <summary>In the order in which they are synthesised: the music is needed first.</summary>
     public static IReadOnlyList<Clip> Clips { get; } =
     [
-        _click, _close, _get, _eat, _miniclick, _wear, _buy, _build, _chestac, _chestac2, _chestac3,
-        _fenlo, _wrong, _kirbac, _harca, _rewardget, _dig, _ball, _claw, _clawcoin, _ambiyans, _muzik,
+        _muzik, _click, _close, _get, _eat, _miniclick, _wear, _buy, _build, _chestac, _chestac2, _chestac3,
+        _fenlo, _wrong, _kirbac, _harca, _rewardget, _dig, _ball, _claw, _clawcoin, _ambiyans,
     ];
 }

@@ -34,7 +34,7 @@ internal sealed class Band(int barsInLoop)
     private static readonly int[] Picking = [0, 2, 1, 3, 0, 2, 3, 1];
 
     private readonly Track track = new(barsInLoop * BarSeconds, loop: true);
-    private readonly Dictionary<(Instrument, string Note, float Seconds), float[]> rendered = [];
+    private readonly List<(Note Note, int Step, float Gain, float Pan)> score = [];
     private readonly Random touch = new(1);
 
     private delegate float[] Instrument(float hertz, float seconds);
@@ -54,16 +54,16 @@ internal sealed class Band(int barsInLoop)
         {
             var notes = Voicings[chord].Split(' ');
             var (strings, first) = (notes[2..], bar++ * StepsPerBar);
-            Play(first, Note(Instruments.Bass, notes[0], 2.8f), 0.5f, pan: 0);
-            Play(first + 4, Note(Instruments.Bass, notes[1], 2.2f), 0.4f, pan: 0);
+            Play(first, new Note(Instruments.Bass, notes[0], 2.8f), 0.5f, pan: 0);
+            Play(first + 4, new Note(Instruments.Bass, notes[1], 2.2f), 0.4f, pan: 0);
             for (var step = 0; step < StepsPerBar; step++)
             {
-                Play(first + step, Note(Instruments.Pluck, strings[Picking[step]], 2.2f), 0.27f, pan: -0.55f + 0.1f * Picking[step]);
+                Play(first + step, new Note(Instruments.Pluck, strings[Picking[step]], 2.2f), 0.27f, pan: -0.55f + 0.1f * Picking[step]);
             }
 
             for (var voice = 0; voice < 3; voice++)
             {
-                Play(first, Note(Instruments.Pad, strings[voice], BarSeconds * 1.2f), 0.065f, pan: 0.7f - 0.4f * voice);
+                Play(first, new Note(Instruments.Pad, strings[voice], BarSeconds * 1.2f), 0.065f, pan: 0.7f - 0.4f * voice);
             }
         }
     }
@@ -96,7 +96,20 @@ internal sealed class Band(int barsInLoop)
         }
     }
 
-    public short[] Finish() => track.InRoom(0.16f, 1.5f).MasterLoud(MeanLevel);
+    /// <summary>Sounds each different note once and mixes it in wherever it is played, so that only one is in memory at a time.</summary>
+    public short[] Finish()
+    {
+        foreach (var plays in score.GroupBy(play => play.Note))
+        {
+            var wave = plays.Key.Instrument(Notes.Hertz(plays.Key.Name), plays.Key.Seconds);
+            foreach (var (_, step, gain, pan) in plays)
+            {
+                Play(step, wave, gain, pan);
+            }
+        }
+
+        return track.InRoom(0.16f, 1.5f).MasterLoud(MeanLevel);
+    }
 
     private void Melody(int bar, string melody, Instrument instrument, float ringSeconds, float gain, float pan)
     {
@@ -106,20 +119,12 @@ internal sealed class Band(int barsInLoop)
             if (steps[i] is not ("-" or "."))
             {
                 var length = 1 + steps.Skip(i + 1).TakeWhile(step => step == "-").Count();
-                Play(bar * StepsPerBar + i, Note(instrument, steps[i], length * StepSeconds + ringSeconds), gain, pan);
+                Play(bar * StepsPerBar + i, new Note(instrument, steps[i], length * StepSeconds + ringSeconds), gain, pan);
             }
         }
     }
 
-    private float[] Note(Instrument instrument, string note, float seconds)
-    {
-        if (!rendered.TryGetValue((instrument, note, seconds), out var wave))
-        {
-            wave = rendered[(instrument, note, seconds)] = instrument(Notes.Hertz(note), seconds);
-        }
-
-        return wave;
-    }
+    private void Play(int step, Note note, float gain, float pan) => score.Add((note, step, gain, pan));
 
     // No player is exact: off-beats are late and lighter, and every note is a little off in time and strength.
     private void Play(int step, float[] wave, float gain, float pan)
@@ -128,4 +133,6 @@ internal sealed class Band(int barsInLoop)
         var at = step * StepSeconds + (offBeat ? SwingSeconds : 0) + 0.012f * touch.NextSingle();
         track.Add(at, wave, gain * (offBeat ? 0.8f : 1) * (0.9f + 0.2f * touch.NextSingle()), pan);
     }
+
+    private readonly record struct Note(Instrument Instrument, string Name, float Seconds);
 }
