@@ -2,6 +2,7 @@ using System.CommandLine;
 using Fenlo.Platform.Storage;
 using Fenlo.Playtest;
 using Fenlo.Playtest.Bench;
+using Fenlo.Playtest.Bot;
 using Fenlo.Playtest.Gallery;
 using Fenlo.Playtest.Scripting;
 using Fenlo.Playtest.Stress;
@@ -16,6 +17,7 @@ var verbs = new RootCommand("Plays Fenlo without a window.")
     StressVerbs.Shop(common),
     StressVerbs.Damage(common),
     BenchVerb.Create(common),
+    BotVerb.Create(common),
 };
 common.AddTo(verbs);
 try

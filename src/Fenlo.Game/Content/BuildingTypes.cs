@@ -8,7 +8,7 @@ namespace Fenlo.Game.Content;
 public static class BuildingTypes
 {
     /// <summary>The Furniture Maker, which stands from the start.</summary>
-    public static readonly BuildingType Marangoz = Carpenter("Marangoz", FurnitureMaker.Model, tier: 0, seconds: 4);
+    public static readonly BuildingType Marangoz = Carpenter("Marangoz", FurnitureMaker.Model, tier: 0, seconds: 3);
 
     /// <summary>The wood centre, which stands from the start.</summary>
     public static readonly BuildingType OdunMerkezi = new("OdunMerkezi", BuildingKind.WoodCentre, WoodCentre.Model)
@@ -43,15 +43,15 @@ public static class BuildingTypes
         Apprentice("Boyaci", PaintShop.Model, tier: 1, seconds: 6),
         Apprentice("Bukucu", Bender.Model, tier: 2, seconds: 7),
         Apprentice("Dilimleyici", Slicer.Model, tier: 3, seconds: 8),
-        Carpenter("Hediyelikci", SouvenirShop.Model, tier: 4, seconds: 4),
+        Carpenter("Hediyelikci", SouvenirShop.Model, tier: 4, seconds: 3),
         Apprentice("inceltici", Thinner.Model, tier: 5, seconds: 9),
         Apprentice("Kagitci", Papermaker.Model, tier: 6, seconds: 10),
         Apprentice("Kesici", Cutter.Model, tier: 7, seconds: 11),
-        Carpenter("Heykeltras", Sculptor.Model, tier: 8, seconds: 4),
+        Carpenter("Heykeltras", Sculptor.Model, tier: 8, seconds: 3),
         Apprentice("Oymaci", Carver.Model, tier: 9, seconds: 12),
         Apprentice("Recineci", ResinMaker.Model, tier: 10, seconds: 13),
         Apprentice("Sivriltici", Sharpener.Model, tier: 11, seconds: 14),
-        Carpenter("Silahci", Weaponsmith.Model, tier: 12, seconds: 4),
+        Carpenter("Silahci", Weaponsmith.Model, tier: 12, seconds: 3),
         Apprentice("Vernikci", Varnisher.Model, tier: 13, seconds: 15),
         Apprentice("Yakici", Burner.Model, tier: 14, seconds: 16),
         Apprentice("Yuvarlayici", Roller.Model, tier: 15, seconds: 17),

@@ -35,13 +35,9 @@ public static class Cards
 
     public static IReadOnlyList<CardList> Lists { get; } = [Workers, PowerPlants, Specials];
 
-    private static Card Priced(BuildingType type, double tier, double? firstCopy)
-    {
-        var price = Curve.CardPrice(tier);
-        return type.Kind == BuildingKind.Carpenter
-            ? new(type, price)
-            : new(type, firstCopy ?? price, price * Curve.SecondCopy, price * Curve.ThirdCopy);
-    }
+    private static Card Priced(BuildingType type, double tier, double? firstCopy) => type.Kind == BuildingKind.Carpenter
+        ? new(type, Curve.CardPrice(tier))
+        : new(type, firstCopy ?? Curve.CardPrice(tier), Curve.CardPrice(tier + Curve.SecondCopy), Curve.CardPrice(tier + Curve.ThirdCopy));
 
     private static Card Bonus(string name, string after) =>
         new(BuildingTypes.Named(name), 0.0) { Requirement = BuildingTypes.Named(after) };

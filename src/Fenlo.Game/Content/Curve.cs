@@ -3,12 +3,13 @@ namespace Fenlo.Game.Content;
 /// <summary>The pace of the game: how incomes and prices grow with a building's tier, which is its place in its list, from 0.</summary>
 public static class Curve
 {
-    /// <summary>What the second and the third copy of a building cost, as multiples of the first.</summary>
-    public const double SecondCopy = 8, ThirdCopy = 60;
+    /// <summary>The second and the third copy of a building cost as much as the first copy of one so many tiers further on.</summary>
+    public const double SecondCopy = 1.2, ThirdCopy = 2.1;
 
-    private const double FirstIncome = 15, IncomeGrowth = 3.2;
-    private const double FirstUpgrade = 12, UpgradeGrowth = 3.7;
-    private const double SecondWorker = 400, WorkerGrowth = 4.2;
+    private static double V(string n, double d) => Environment.GetEnvironmentVariable(n) is { } v ? double.Parse(v, System.Globalization.CultureInfo.InvariantCulture) : d;
+    private static readonly double FirstIncome = V("B", 8), IncomeGrowth = V("G", 4);
+    private static readonly double FirstUpgrade = V("P", 12), UpgradeGrowth = V("U", 5.4);
+    private static readonly double SecondWorker = V("C", 500), WorkerGrowth = V("W", 3.6), Steepness = V("R", 3.6);
     private const double FirstEnergy = 4, EnergyGrowth = 2.5;
 
     /// <summary>The tiers of the workers' list that go by for each one of the power plants' list.</summary>
@@ -19,7 +20,7 @@ public static class Curve
 
     public static double UpgradePrice(double tier) => Rounded(FirstUpgrade * Math.Pow(UpgradeGrowth, tier));
 
-    public static double CardPrice(double tier) => Rounded(SecondWorker * Math.Pow(WorkerGrowth, tier - 1));
+    public static double CardPrice(double tier) => Rounded(SecondWorker * Math.Pow(WorkerGrowth, tier - 1) * Math.Pow(tier, Steepness));
 
     /// <summary>A power plant's base income for one cycle.</summary>
     public static double Energy(int tier) => Rounded(FirstEnergy * Math.Pow(EnergyGrowth, tier));

@@ -6,7 +6,7 @@ namespace Fenlo.Game.Core;
 public sealed partial class GameManager(SaveStore saves, TimeProvider clock)
 {
     /// <summary>The seconds over which one cycle's income is spread for the income per second.</summary>
-    private const double MoneyCycle = 10, EnergyCycle = 40;
+    public const double MoneyCycle = 10, EnergyCycle = 40;
 
     /// <summary>A modal page is open.</summary>
     public bool PageAcildi { get; set; }

@@ -11,7 +11,7 @@ namespace Fenlo.Game.Production;
 public sealed class Cirak : Behaviour
 {
     /// <summary>Units a second.</summary>
-    private const float Speed = 14;
+    private const float Speed = 18;
 
     private const float ReadySeconds = 2;
     private const float TickSeconds = 0.6f;

@@ -8,7 +8,7 @@ namespace Fenlo.Game.Production;
 public sealed class Oduncu : Behaviour
 {
     /// <summary>Units a second.</summary>
-    private const float Speed = 14;
+    private const float Speed = 18;
 
     private const float ChopReach = 2.5f;
     private const float DropReach = 3;

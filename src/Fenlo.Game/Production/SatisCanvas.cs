@@ -35,6 +35,9 @@ public sealed class SatisCanvas : Behaviour
     /// <summary>The card under the arrow, while that shows.</summary>
     public Control? PointedAt => view._sellGuide.IsShown ? view._sellGuide.Parent : null;
 
+    /// <summary>The money that sales have brought in this scene.</summary>
+    public double Takings { get; private set; }
+
     /// <summary>Shelves a product of some value and wood level.</summary>
     public void UrunBas(CikanUrunBilgi product, double fiyat, int level)
     {
@@ -55,8 +58,9 @@ public sealed class SatisCanvas : Behaviour
     public void Flagla() => shell.Camera.lokasyonclicktimer = shell.Camera.movetimer = 0;
 
     /// <summary>Takes away an item that has been sold. The last one that was crowded out gets its place.</summary>
-    internal void TakeDown(UrunSatisTek item)
+    internal void TakeDown(UrunSatisTek item, double price)
     {
+        Takings += price;
         items.Remove(item);
         pool.Enqueue(item);
         view.Clear(item.Card);

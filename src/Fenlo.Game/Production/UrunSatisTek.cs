@@ -56,7 +56,8 @@ public sealed class UrunSatisTek
 
         satildi = true;
         var carpan = clicked ? 1 : HalfPrice + shell.Game.Bundle_OtomatikOlarakTamFiyattanSat;
-        shell.Game.Para += Ware.fiyat * carpan;
+        var price = Ware.fiyat * carpan;
+        shell.Game.Para += price;
 
         // Effects are drawn over the pages, where a puff would come from nowhere.
         if (!shell.Game.PageAcildi)
@@ -70,6 +71,6 @@ public sealed class UrunSatisTek
             shelf.Flagla();
         }
 
-        shelf.TakeDown(this);
+        shelf.TakeDown(this, price);
     }
 }

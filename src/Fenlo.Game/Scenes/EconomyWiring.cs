@@ -20,7 +20,7 @@ public sealed class EconomyWiring
         var earnings = pages.Add(new OfflineEarnings(shell, ledger.TimeAway, ledger.Ads, new(session)));
         scene.Add(new Greeter(shell, ledger.TimeAway, earnings, pages.Add(new GunlukHediye(shell, new(shell.Text)))));
         scene.Add(new TimeSpanforPrize(session));
-        pages.Add(new BoostsPage(shell), bar.Boosts);
+        Boosts = pages.Add(new BoostsPage(shell), bar.Boosts);
 
         var refill = new DigRefill(session, ledger.Feed, shell.Dots);
         shell.Dots.CheckDigRights += refill.StartTiming;
@@ -32,6 +32,8 @@ public sealed class EconomyWiring
         scene.Add(new FastUpgrade(shell, village.Plots, bar.Left.Add(new FastUpgradeView())));
         village.Plots.Built += plot => Equip(plot, shell, ledger);
     }
+
+    public BoostsPage Boosts { get; }
 
     public YemGenelUi Dig { get; }
 

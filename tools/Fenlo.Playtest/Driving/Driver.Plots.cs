@@ -1,4 +1,6 @@
 using Fenlo.Game.Art.Rewards;
+using Fenlo.Game.Buildings;
+using Fenlo.Game.Buildings.Upgrading;
 using Fenlo.Game.Content;
 using Fenlo.Platform.Scene;
 
@@ -42,6 +44,20 @@ public partial class Driver
 
         Tap("Buildit");
         WaitUntil(() => IsReady);
+    }
+
+    /// <summary>Taps a building that earns, and then a tab of its page, counted from 1.</summary>
+    public UpgradeBolgeUi OpenUpgradePage(StandardUpgradePanel building, int tab)
+    {
+        var page = Main.Village.UpgradePage;
+        Plot(building.BolgeNum);
+        if (!page.IsRunning || page._kimdeyiz != building)
+        {
+            throw new PlayException($"The tap on plot {building.BolgeNum} did not open its page.");
+        }
+
+        TryTap($"Tab{tab}Clicked");
+        return page;
     }
 
     /// <summary>Drags the map until a plot is in view and a tap on it would count, and gives the pixel to tap.</summary>

@@ -49,23 +49,28 @@ public partial class Driver
     public void Tap(Control control) => Click(Reach(control));
 
     /// <summary>Taps a control if a player could.</summary>
-    public bool TryTap(string name, int number = 1)
+    public bool TryTap(string name, int number = 1) => Find(name).ElementAtOrDefault(number - 1) is { } control && TryTap(control);
+
+    public bool TryTap(Control control)
     {
-        if (Find(name).ElementAtOrDefault(number - 1) is not { } control || !TryReach(control))
+        if (!TryReach(control))
         {
             return false;
         }
 
-        Tap(control);
+        Click(control.Centre * Stage.Scale);
         return true;
     }
 
     public void Hold(string name, double seconds) => Hold(Named(name, 1), seconds);
 
-    public void Hold(Control control, double seconds) => Press(Reach(control), seconds);
+    public void Hold(Control control, double seconds) => Press(Reach(control), () => Wait(seconds));
+
+    /// <summary>Keeps a control pressed for as long as something is so.</summary>
+    public void HoldWhile(Control control, Func<bool> condition) => Press(Reach(control), () => WaitUntil(() => !condition()));
 
     /// <summary>Presses and releases at a pixel, and lets a moment pass.</summary>
-    public void Click(Vector2 pixel) => Press(pixel, 1.0 / Stage.StepsPerSecond);
+    public void Click(Vector2 pixel) => Press(pixel, Step);
 
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -97,10 +102,10 @@ public partial class Driver
     /// <summary>What a player looks at to see whether a control is covered: the list that it scrolls in, or else itself.</summary>
     private static Control Window(Control control) => control.Enclosing<ScrollList>() ?? control;
 
-    private void Press(Vector2 pixel, double seconds)
+    private void Press(Vector2 pixel, Action meanwhile)
     {
         Stage.Pointer.Down(pixel);
-        Wait(seconds);
+        meanwhile();
         Stage.Pointer.Up(pixel);
         Wait(Pause);
     }

@@ -14,10 +14,12 @@ public sealed class BoostsPage : Page
     {
         var rows = new Column();
         Frame.Body.Add(new ScrollList(rows));
-        foreach (var type in Boosts.All)
+        Rows = [.. Boosts.All.Select(type => new EnerjiSpend(shell, type, new(type, shell.Text)))];
+        foreach (var row in Rows)
         {
-            var row = rows.Add(new EnerjiSpendView(type, shell.Text));
-            row.Attach(new EnerjiSpend(shell, type, row));
+            rows.Add(row.View).Attach(row);
         }
     }
+
+    public IReadOnlyList<EnerjiSpend> Rows { get; }
 }

@@ -16,8 +16,6 @@ public sealed class EnerjiSpend : Behaviour
     private const double PriceGrowth = 1.06f;
 
     private readonly Shell shell;
-    private readonly BoostType type;
-    private readonly EnerjiSpendView view;
     private readonly SaveKey<int> levelKey;
 
     /// <summary>The level.</summary>
@@ -25,21 +23,25 @@ public sealed class EnerjiSpend : Behaviour
 
     public EnerjiSpend(Shell shell, BoostType type, EnerjiSpendView view)
     {
-        (this.shell, this.type, this.view) = (shell, type, view);
+        (this.shell, Type, View) = (shell, type, view);
         levelKey = LevelKey.For(type.NeyinEnerjisi.ToString());
         upgradesayisi = Math.Min(shell.Saves.Load(levelKey), type.maxupgrade);
         view.Buy.Clicked += HarcamaYap;
         view.Buy.Attach(new HoldToRepeat(view.Buy, HarcamaYap));
     }
 
-    private bool IsComplete => upgradesayisi == type.maxupgrade;
+    public BoostType Type { get; }
+
+    public EnerjiSpendView View { get; }
+
+    public bool IsComplete => upgradesayisi == Type.maxupgrade;
 
     /// <summary>The price of the next level.</summary>
-    public double GuncelFiyat() => type.BaslangicFiyati * ZarvoPow.Pow(PriceGrowth, upgradesayisi + 1);
+    public double GuncelFiyat() => Type.BaslangicFiyati * ZarvoPow.Pow(PriceGrowth, upgradesayisi + 1);
 
     protected override void OnEnable() => GetText();
 
-    protected override void Update(float dt) => view.Buy.Affordable = shell.Game.Enerji >= GuncelFiyat();
+    protected override void Update(float dt) => View.Buy.Affordable = shell.Game.Enerji >= GuncelFiyat();
 
     /// <summary>Buys a level.</summary>
     private void HarcamaYap()
@@ -57,18 +59,18 @@ public sealed class EnerjiSpend : Behaviour
 
         shell.Game.Enerji -= GuncelFiyat();
         shell.Saves.Save(levelKey, ++upgradesayisi);
-        shell.Game[type.NeyinEnerjisi] += type.ArtacakYuzde;
+        shell.Game[Type.NeyinEnerjisi] += Type.ArtacakYuzde;
         shell.Sound.RandomizeSfx(SoundManager._harca);
         GetText();
-        view.Celebrate();
+        View.Celebrate();
     }
 
     private void GetText()
     {
-        var percent = shell.Game[type.NeyinEnerjisi];
-        view._suanyuzdekac.Text = type.Fine ? $"+{percent:F2}%" : $"+{(int)percent}%";
-        view.lvl.Text = $"{shell.Text.levelkisa}. {upgradesayisi}";
-        view.Buy.Caption.Text = Sprites.Amount(Sprites.Energy, GuncelFiyat());
-        (view.Buy.Active, view.Complete.Active) = (!IsComplete, IsComplete);
+        var percent = shell.Game[Type.NeyinEnerjisi];
+        View._suanyuzdekac.Text = Type.Fine ? $"+{percent:F2}%" : $"+{(int)percent}%";
+        View.lvl.Text = $"{shell.Text.levelkisa}. {upgradesayisi}";
+        View.Buy.Caption.Text = Sprites.Amount(Sprites.Energy, GuncelFiyat());
+        (View.Buy.Active, View.Complete.Active) = (!IsComplete, IsComplete);
     }
 }

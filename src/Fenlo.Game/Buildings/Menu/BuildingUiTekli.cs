@@ -2,6 +2,7 @@ using Fenlo.Game.Art;
 using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Content;
 using Fenlo.Game.Core;
+using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Buildings.Menu;
 
@@ -25,6 +26,9 @@ public sealed class BuildingUiTekli(Shell shell, LokasyonManager plots, Building
 
     public bool IsUncovered => mynum <= _content.acik + 1 || Card.BundleBinasi;
 
+    /// <summary>Nothing but its price stands before the next copy.</summary>
+    public bool IsOnOffer => IsUncovered && Copies < Card.Prices.Count && Lock() is null;
+
     /// <summary>The card before it, if that one has later copies, which must then be built first.</summary>
     private BuildingUiTekli? _bendenOncekiSira =>
         _content.Cards.ElementAtOrDefault(mynum - 2) is { Card.TekBina: false } before ? before : null;
@@ -44,17 +48,9 @@ public sealed class BuildingUiTekli(Shell shell, LokasyonManager plots, Building
         {
             view.ShowComplete();
         }
-        else if (Copies == 0 && Card.Requirement is { } required && plots.KurulumYapilmisLokasyonlar.All(plot => plot.building != required))
+        else if (Lock() is var (reason, picture))
         {
-            view.ShowLock($"{required.DisplayName(shell.Text)} {shell.Text.Kurulmali}");
-        }
-        else if (Copies > 0 && plots.Ciraklar.Count <= mynum + acilisSirasi[Copies])
-        {
-            view.ShowLock($"{plots.Ciraklar.Count}/{mynum + acilisSirasi[Copies] + 1}", Icons.FenloFace);
-        }
-        else if (Copies > 0 && _bendenOncekiSira is { } before && before.Copies <= Copies)
-        {
-            view.ShowLock($"{before.Copies}/{Copies + 1}", before.Card.Building.Model.Icon);
+            view.ShowLock(reason, picture);
         }
         else
         {
@@ -70,5 +66,25 @@ public sealed class BuildingUiTekli(Shell shell, LokasyonManager plots, Building
         {
             _content.acik = Math.Max(_content.acik, mynum);
         }
+    }
+
+    /// <summary>What the next copy is waiting for, if anything.</summary>
+    private (string Reason, Picture? Picture)? Lock()
+    {
+        if (Copies == 0)
+        {
+            return Card.Requirement is { } required && plots.KurulumYapilmisLokasyonlar.All(plot => plot.building != required)
+                ? ($"{required.DisplayName(shell.Text)} {shell.Text.Kurulmali}", null)
+                : null;
+        }
+
+        if (plots.Ciraklar.Count <= mynum + acilisSirasi[Copies])
+        {
+            return ($"{plots.Ciraklar.Count}/{mynum + acilisSirasi[Copies] + 1}", Icons.FenloFace);
+        }
+
+        return _bendenOncekiSira is { } before && before.Copies <= Copies
+            ? ($"{before.Copies}/{Copies + 1}", before.Card.Building.Model.Icon)
+            : null;
     }
 }
