@@ -7,8 +7,11 @@ namespace Fenlo.Game.Content;
 /// <summary>Every kind of building.</summary>
 public static class BuildingTypes
 {
+    /// <summary>A carpenter serves up to ten apprentices. Were he slower, each new one would only keep the others waiting.</summary>
+    private const float CarpenterSeconds = 1.5f;
+
     /// <summary>The Furniture Maker, which stands from the start.</summary>
-    public static readonly BuildingType Marangoz = Carpenter("Marangoz", FurnitureMaker.Model, tier: 0, seconds: 3);
+    public static readonly BuildingType Marangoz = Carpenter("Marangoz", FurnitureMaker.Model, tier: 0);
 
     /// <summary>The wood centre, which stands from the start.</summary>
     public static readonly BuildingType OdunMerkezi = new("OdunMerkezi", BuildingKind.WoodCentre, WoodCentre.Model)
@@ -43,15 +46,15 @@ public static class BuildingTypes
         Apprentice("Boyaci", PaintShop.Model, tier: 1, seconds: 6),
         Apprentice("Bukucu", Bender.Model, tier: 2, seconds: 7),
         Apprentice("Dilimleyici", Slicer.Model, tier: 3, seconds: 8),
-        Carpenter("Hediyelikci", SouvenirShop.Model, tier: 4, seconds: 3),
+        Carpenter("Hediyelikci", SouvenirShop.Model, tier: 4),
         Apprentice("inceltici", Thinner.Model, tier: 5, seconds: 9),
         Apprentice("Kagitci", Papermaker.Model, tier: 6, seconds: 10),
         Apprentice("Kesici", Cutter.Model, tier: 7, seconds: 11),
-        Carpenter("Heykeltras", Sculptor.Model, tier: 8, seconds: 3),
+        Carpenter("Heykeltras", Sculptor.Model, tier: 8),
         Apprentice("Oymaci", Carver.Model, tier: 9, seconds: 12),
         Apprentice("Recineci", ResinMaker.Model, tier: 10, seconds: 13),
         Apprentice("Sivriltici", Sharpener.Model, tier: 11, seconds: 14),
-        Carpenter("Silahci", Weaponsmith.Model, tier: 12, seconds: 3),
+        Carpenter("Silahci", Weaponsmith.Model, tier: 12),
         Apprentice("Vernikci", Varnisher.Model, tier: 13, seconds: 15),
         Apprentice("Yakici", Burner.Model, tier: 14, seconds: 16),
         Apprentice("Yuvarlayici", Roller.Model, tier: 15, seconds: 17),
@@ -100,8 +103,12 @@ public static class BuildingTypes
             BaslangicCooldown = seconds,
         };
 
-    private static BuildingType Carpenter(string name, BuildingModel model, int tier, float seconds) =>
-        Apprentice(name, model, tier, seconds) with { Kind = BuildingKind.Carpenter };
+    private static BuildingType Carpenter(string name, BuildingModel model, int tier) => new(name, BuildingKind.Carpenter, model)
+    {
+        BaslangicKazandirdigiPara = Curve.Income(Curve.TierOfCarpenter(tier)),
+        BaslangicUpgradeUcreti = Curve.UpgradePrice(Curve.TierOfCarpenter(tier)),
+        BaslangicCooldown = CarpenterSeconds,
+    };
 
     private static BuildingType Plant(string name, BuildingModel model, int tier, float seconds) => new(name, BuildingKind.Energy, model)
     {

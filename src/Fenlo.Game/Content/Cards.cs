@@ -20,9 +20,9 @@ public static class Cards
         [
             new(BuildingTypes.YemTutma, SandDune),
             new(BuildingTypes.KutuAcilim, ClothingBox),
-            new(BuildingTypes.GoldenTree, Curve.CardPrice(1.5)),
-            new(BuildingTypes.MiniGorev, Curve.CardPrice(2.5)),
-            new(BuildingTypes.OyunMakinesi, Curve.CardPrice(3.5)),
+            new(BuildingTypes.GoldenTree, Curve.CardPrice(1.2)),
+            new(BuildingTypes.MiniGorev, Curve.CardPrice(2.2)),
+            new(BuildingTypes.OyunMakinesi, Curve.CardPrice(3.2)),
             Bonus("Bundle8", after: "Bukucu"),
             Bonus("Bundle1", after: "Hediyelikci"),
             Bonus("Bundle4", after: "Kagitci"),
@@ -37,7 +37,11 @@ public static class Cards
 
     private static Card Priced(BuildingType type, double tier, double? firstCopy) => type.Kind == BuildingKind.Carpenter
         ? new(type, Curve.CardPrice(tier))
-        : new(type, firstCopy ?? Curve.CardPrice(tier), Curve.CardPrice(tier + Curve.SecondCopy), Curve.CardPrice(tier + Curve.ThirdCopy));
+        : new(
+            type,
+            firstCopy ?? Curve.CardPrice(tier),
+            Curve.CardPrice(Curve.PriceTierOfSecondCopy(tier)),
+            Curve.CardPrice(Curve.PriceTierOfThirdCopy(tier)));
 
     private static Card Bonus(string name, string after) =>
         new(BuildingTypes.Named(name), 0.0) { Requirement = BuildingTypes.Named(after) };

@@ -1,25 +1,28 @@
 namespace Fenlo.Game.Content;
 
-/// <summary>The pace of the game: how incomes and prices grow with a building's tier, which is its place in its list, from 0.</summary>
+/// <summary>
+/// The pace of the game: how incomes and prices grow with a building's tier, which is its place in its list, from 0. After changing a
+/// figure, let the playtest tool's bot play, and see when the rings open.
+/// </summary>
 public static class Curve
 {
-    /// <summary>The second and the third copy of a building cost as much as the first copy of one so many tiers further on.</summary>
-    public const double SecondCopy = 1.2, ThirdCopy = 2.1;
-
-    private static double V(string n, double d) => Environment.GetEnvironmentVariable(n) is { } v ? double.Parse(v, System.Globalization.CultureInfo.InvariantCulture) : d;
-    private static readonly double FirstIncome = V("B", 8), IncomeGrowth = V("G", 4);
-    private static readonly double FirstUpgrade = V("P", 12), UpgradeGrowth = V("U", 5.4);
-    private static readonly double SecondWorker = V("C", 500), WorkerGrowth = V("W", 3.6), Steepness = V("R", 3.6);
+    private const double FirstIncome = 10, IncomeGrowth = 4;
+    private const double FirstUpgrade = 15, UpgradeGrowth = 5.6;
+    private const double SecondWorker = 1400, WorkerGrowth = 3.25;
     private const double FirstEnergy = 4, EnergyGrowth = 2.5;
+
+    /// <summary>Cards also grow dearer by this power of their tier, which lengthens the wait for each: quickly at first, then gently.</summary>
+    private const double Steepness = 4.55;
 
     /// <summary>The tiers of the workers' list that go by for each one of the power plants' list.</summary>
     private const double WorkerTiersPerPlant = 1.45;
 
     /// <summary>A worker's base income for one cycle.</summary>
-    public static double Income(int tier) => Rounded(FirstIncome * Math.Pow(IncomeGrowth, tier));
+    public static double Income(double tier) => Rounded(FirstIncome * Math.Pow(IncomeGrowth, tier));
 
     public static double UpgradePrice(double tier) => Rounded(FirstUpgrade * Math.Pow(UpgradeGrowth, tier));
 
+    /// <summary>For a tier of 1 or more.</summary>
     public static double CardPrice(double tier) => Rounded(SecondWorker * Math.Pow(WorkerGrowth, tier - 1) * Math.Pow(tier, Steepness));
 
     /// <summary>A power plant's base income for one cycle.</summary>
@@ -27,6 +30,17 @@ public static class Curve
 
     /// <summary>The tier of the workers' list at whose prices a power plant is sold and upgraded.</summary>
     public static double PriceTierOfPlant(int tier) => tier * WorkerTiersPerPlant;
+
+    /// <summary>
+    /// The tier at whose price a second copy is sold. The first cards' copies stay locked for long, and would all come at once if they
+    /// were cheap; the last cards' follow close behind the first copy.
+    /// </summary>
+    public static double PriceTierOfSecondCopy(double tier) => 2.6 + 0.87 * tier;
+
+    public static double PriceTierOfThirdCopy(double tier) => 5.4 + 0.72 * tier;
+
+    /// <summary>The tier at which a carpenter earns and is upgraded: a lower one, since his income goes into every apprentice's products.</summary>
+    public static double TierOfCarpenter(int tier) => Math.Max(0, tier - 1.4);
 
     /// <summary>To two significant digits.</summary>
     private static double Rounded(double value)

@@ -17,7 +17,6 @@ public sealed class Pace(Driver play, TextWriter output) : Behaviour
     private readonly Sales sales = new();
     private readonly List<int> boostsByHour = [];
     private TimeSpan lastPurchase;
-    private int placed;
     private float sinceLook;
 
     public TimeSpan Played => play.Clock.GetUtcNow() - start;
@@ -39,13 +38,13 @@ public sealed class Pace(Driver play, TextWriter output) : Behaviour
 
     internal void Watch()
     {
+        var plots = play.Main.Village.Plots;
         play.Main.Add(this);
         play.Main.Production.Shelf.Sold += (_, _) => sales.Count();
-        placed = play.Main.Village.Plots.KurulmusToplamBolge;
-        play.Main.Village.Plots.PlacementEnded += plot =>
+        plots.PlacementEnded += plot =>
         {
             NotePurchase();
-            output.WriteLine(Invariant($"{Clock(Played),9}    building {++placed}: {plot.building!.Name} S={play.Game.SaniyelikToplamKazancPara:G3} E={play.Game.SaniyelikToplamKazancEnerji:G3} boost={play.Game.Enerji_GenelKazancArtisi}"));
+            output.WriteLine($"{Clock(Played),9}    building {plots.KurulmusToplamBolge}: {plot.building!.Name}");
         };
     }
 

@@ -1,4 +1,3 @@
-using Fenlo.Game.Production;
 using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Bot;
@@ -63,8 +62,9 @@ public sealed class Player
     private void Sell()
     {
         var items = play.Main.Production.Shelf.Items;
-        while (play.Game.Bundle_OtomatikOlarakTamFiyattanSat == 0 && items.Count > 0 && play.TryTap(items[^Math.Min(items.Count, SatisCanvas.Room)].Card))
+        for (var left = items.Count; left > 0 && items.Count > 0 && play.Game.Bundle_OtomatikOlarakTamFiyattanSat == 0; left--)
         {
+            play.TryTap(items[0].Card);
         }
     }
 

@@ -33,7 +33,7 @@ internal sealed class Sales
             stretches.Add(new(apprentices));
         }
 
-        if (crews is [] || (crews[^1].Apprentices < apprentices && crews[^1].Seconds >= StretchSeconds / 3))
+        if (crews is [] || (crews[^1].Apprentices < apprentices && crews[^1].Seconds >= StretchSeconds))
         {
             crews.Add(new(apprentices));
         }

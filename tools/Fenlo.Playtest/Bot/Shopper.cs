@@ -14,7 +14,7 @@ internal sealed class Shopper(Driver play, Pace pace)
     private const double Patience = 0.6, LeastPatienceSeconds = 300;
 
     /// <summary>It is not worth going to a building for a level or two: an upgrade must be this much better than barely worth buying.</summary>
-    private const double WorthTheWay = 0.95;
+    private const double WorthTheWay = 0.975;
 
     /// <summary>While upgrading one building, it goes on until another would pay for itself this many times sooner.</summary>
     private const double Loyalty = 1.5;
@@ -36,7 +36,6 @@ internal sealed class Shopper(Driver play, Pace pace)
         while (CheapestCard() is { } card && card.GuncelFiyat() <= Game.Para)
         {
             play.Build(card.Card.Building.Name);
-            pace.NotePurchase();
         }
 
         for (var visits = 0; visits < MostVisits && UpgradeTheBest(); visits++)
@@ -70,13 +69,17 @@ internal sealed class Shopper(Driver play, Pace pace)
 
     private bool UpgradeTheBest()
     {
-        var ranking = play.Main.Village.Plots.KurulumYapilmisUpgradeMusaitBinalar.Select(plot => plot._bagliPanel!).OrderBy(Payback).ToList();
-        if (ranking is not [var best, var second, ..] || !IsWorthBuying(best, WorthTheWay * PatienceSeconds))
+        var ranking = play.Main.Village.Plots.KurulumYapilmisUpgradeMusaitBinalar
+            .Select(plot => plot._bagliPanel!)
+            .Where(building => IsWorthBuying(building, WorthTheWay * PatienceSeconds))
+            .OrderBy(Payback)
+            .ToList();
+        if (ranking is not [var best, ..])
         {
             return false;
         }
 
-        var limit = Math.Min(PatienceSeconds, Loyalty * Payback(second));
+        var limit = ranking is [_, var second, ..] ? Math.Min(PatienceSeconds, Loyalty * Payback(second)) : PatienceSeconds;
         var page = play.OpenUpgradePage(best, tab: 1);
         play.HoldWhile(page.View.Upgrade, () => IsWorthBuying(best, limit));
         play.Tap(page.View.CloseButton);

@@ -73,9 +73,12 @@ public partial class Driver
         {
             WaitUntil(() => Main.Shell.Camera is { TapTimerIsUp: true, flag: false } && !Main.Village.Plots.WaveIsOpening);
             var open = Aims.Select(aim => Main.ToScreen(plot.Position + aim)).Where(IsOnWorld).ToList();
-            if (open.Count > 0)
+            var clear = open.FindAll(point => Main.ColliderAt(point) == plot.Collider);
+
+            // Something in the world that still hides the plot after a drag would hide it from anywhere.
+            if (clear.Count > 0 || (open.Count > 0 && drags > 0))
             {
-                return open.FirstOrDefault(point => Main.ColliderAt(point) == plot.Collider, open[0]) * Stage.Scale;
+                return clear.Concat(open).First() * Stage.Scale;
             }
 
             DragTowards(Main.ToScreen(plot.Position));
