@@ -20,7 +20,8 @@ public sealed class OffersWiring
         Pickup = scene.Add(new Ucluboxclick(shell, scene.Village.Plots, chest));
         scene.Housekeeping.GiftDue += Pickup.Hediye3Luac;
 
-        TimedOffers = scene.Add(new ReklamTimers(shell, scene.Ledger.Ads, new OffersView(shell.Session, bar.Right)));
+        TimedOffersView = new(shell.Session, bar.Right);
+        TimedOffers = scene.Add(new ReklamTimers(shell, scene.Ledger.Ads, TimedOffersView));
     }
 
     public inPurchaseUi Shop { get; }
@@ -28,4 +29,6 @@ public sealed class OffersWiring
     public Ucluboxclick Pickup { get; }
 
     public ReklamTimers TimedOffers { get; }
+
+    public OffersView TimedOffersView { get; }
 }

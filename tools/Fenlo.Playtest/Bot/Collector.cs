@@ -48,9 +48,9 @@ internal sealed class Collector(Driver play)
         play.Tap("Closeit");
     }
 
-    public void TakeSpeedOffer() => Take(play.Main.Offers.TimedOffers.View.SpeedButton);
+    public void TakeSpeedOffer() => Take(play.Main.Offers.TimedOffersView._speedReklamizleBtn);
 
-    public void TakeMoneyOffer() => Take(play.Main.Offers.TimedOffers.View.MoneyButton);
+    public void TakeMoneyOffer() => Take(play.Main.Offers.TimedOffersView._paraReklamizleBtn);
 
     /// <summary>It goes where a dot says that something is waiting.</summary>
     public void CollectQuests()
@@ -67,7 +67,7 @@ internal sealed class Collector(Driver play)
 
         if (play.Game.GoldenTicket > 0)
         {
-            play.Tap(Bar.Money);
+            play.Tap("OpenilkSayfa");
             play.Tap(HourlyTrade.All.First(trade => trade.TakesTicket).Name);
         }
     }

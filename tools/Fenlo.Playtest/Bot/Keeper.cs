@@ -9,6 +9,9 @@ namespace Fenlo.Playtest.Bot;
 /// <summary>Looks after the bot's workers: those who earn most get the feed and the clothes.</summary>
 internal sealed class Keeper(Driver play)
 {
+    /// <summary>Long enough for a chest to open, and for the next one to be offered.</summary>
+    private const double ChestSeconds = 1;
+
     private IEnumerable<StandardUpgradePanel> BestWorkers =>
         from plot in play.Main.Village.Plots.KurulumYapilmisUpgradeMusaitBinalar
         where plot.building!.Kind is BuildingKind.Apprentice or BuildingKind.Carpenter
@@ -41,21 +44,20 @@ internal sealed class Keeper(Driver play)
         }
     }
 
-    /// <summary>With every key, and with the crystals too, while there are hats that it has not found.</summary>
+    /// <summary>With every key, and with the crystals too, while any hat can still get better.</summary>
     public void OpenChests()
     {
         var (game, accessories) = (play.Game, play.Main.Accessories);
-        var chest = accessories.Chest.View;
         bool CanOpen() => (game.KutuAnahar > 0 || game.Crystal >= KutuCikarUi.CrystalPrice)
             && accessories.Registry.Sapkalar.Any(hat => hat.Level < Sapka.TopLevel);
         if (CanOpen() && play.TryTap(play.Main.Shell.Top.View.HatChest))
         {
             while (CanOpen())
             {
-                play.Tap(game.KutuAnahar > 0 ? chest.KeyButton : chest.CrystalButton);
-                play.WaitUntil(() => chest.Result.IsShown);
-                play.Tap(chest.Result);
-                play.WaitUntil(() => chest.PayButtons.IsShown);
+                play.Tap(game.KutuAnahar > 0 ? "Anahtartiklandi" : "Cristalletiklandi");
+                play.Wait(ChestSeconds);
+                play.Tap("CikanEsyaTiklandi");
+                play.Wait(ChestSeconds);
             }
         }
     }
@@ -90,7 +92,7 @@ internal sealed class Keeper(Driver play)
         var page = play.OpenUpgradePage(worker, tab: 3);
         play.Tap($"Aksesuar{accessory.Kind.Name}Tiklandi");
         play.Tap(wardrobe.Lists.SelectMany(list => list.Entries).First(entry => entry.Accessory == accessory));
-        play.Tap(wardrobe.PopUp.EquipButton);
+        play.Tap("Giy");
         play.Tap(page.View.CloseButton);
     }
 }
