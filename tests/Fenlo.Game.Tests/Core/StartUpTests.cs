@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Core;
 using Fenlo.Game.Production;
@@ -137,14 +138,14 @@ public sealed class StartUpTests
         play.Game.Para = 1234.5;
         play.Game[Boost.MiniChestArtis] = 1.5f;
 
-        foreach (var (culture, shown, cycle) in new[] { ("de-DE", "1.235", ",00s"), ("en-US", "1,235", ".00s") })
+        foreach (var (culture, shown, cycle) in new[] { ("de-DE", "1.235", @"^\d+,\d\ds$"), ("en-US", "1,235", @"^\d+\.\d\ds$") })
         {
             play.Restart(editSave: _ => CultureInfo.CurrentCulture = new(culture));
             play.WaitUntilReady();
             Assert.Equal((1234.5, 1.5f), (play.Game.Para, play.Game.Enerji_MiniChestArtis));
             play.Plot(Rings.CarpenterPlot);
             Assert.Contains(shown, play.Texts());
-            Assert.Contains(play.Texts(), text => text.EndsWith(cycle, StringComparison.Ordinal));
+            Assert.Contains(play.Texts(), text => Regex.IsMatch(text, cycle));
         }
     }
 

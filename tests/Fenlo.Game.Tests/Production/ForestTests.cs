@@ -18,15 +18,16 @@ public sealed class ForestTests
         using var play = Play.Returning();
         (play.Game.Bundle_OdunculariHizlandir, play.Game[Boost.OduncuSuresi]) = (statue, boost);
         var (yard, field) = (play.Main.Production.Yard, play.Main.Production.Field);
-        play.WaitUntil(() => yard.ToplananMalSayisiForGetTotal == 6 && !yard.oduncular[0].Farming);
+        play.WaitUntil(() => yard.oduncular[0].geridonuyor);
         var (lumberjack, tree) = (Assert.Single(yard.oduncular), field.Agaclar[0]);
+        play.WaitUntil(() => !lumberjack.geridonuyor);
         var stock = yard.AktifToplananMal.ToArray();
 
         play.WaitUntil(() => lumberjack.Figure.IsWithin(2.5f, tree.ChopSpot));
         Assert.Equal(chopSeconds, SecondsUntil(play, () => lumberjack.geridonuyor), tolerance: 0.1);
 
         var felledAt = play.Main.Time;
-        play.WaitUntil(() => !lumberjack.Farming);
+        play.WaitUntil(() => !lumberjack.geridonuyor);
         stock[tree.AgacLevel - 1]++;
         Assert.Equal(stock, yard.AktifToplananMal);
         Assert.Contains("7", play.Texts());
