@@ -23,7 +23,8 @@ internal static class GalleryVerb
     {
         using var photographer = new Photographer();
         using var sheets = new Sheets(photographer.Renderer, Path.Combine(folder, "models"), only);
-        foreach (var (name, driver) in Tour.All.Where(tour => sheets.Wants($"pages/{tour.Name}")).SelectMany(tour => tour.Stops(options, language)))
+        var tours = Tour.All.Append(new("scenery", SceneryTour.Walk)).Where(tour => sheets.Wants($"pages/{tour.Name}"));
+        foreach (var (name, driver) in tours.SelectMany(tour => tour.Stops(options, language)))
         {
             photographer.Shoot(driver, Path.Combine(folder, "pages", $"{name}.png"));
         }
@@ -39,5 +40,6 @@ internal static class GalleryVerb
         AccessorySheets.Write(sheets);
         BuildingSheets.Write(sheets);
         ForestSheets.Write(sheets);
+        LifeSheets.Write(sheets, options);
     }
 }

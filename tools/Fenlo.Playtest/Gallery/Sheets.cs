@@ -10,6 +10,9 @@ namespace Fenlo.Playtest.Gallery;
 /// <summary>A model on a contact sheet, posed as at a moment of its scene's time.</summary>
 internal sealed record Exhibit(string Label, Node Model, double Time = 0, float Night = 0);
 
+/// <summary>A close-up of a scene that is being played: what lies round a point, at a camera size.</summary>
+internal sealed record Still(string Label, Vector3 Focus, float Size);
+
 /// <summary>Writes labelled contact sheets. The items of a sheet that is not wanted are never enumerated.</summary>
 internal sealed class Sheets(Renderer renderer, string folder, string only) : IDisposable
 {
@@ -34,6 +37,15 @@ internal sealed class Sheets(Renderer renderer, string folder, string only) : ID
     public void Pictures(string name, IEnumerable<(string Label, Picture Picture)> items, int columns = 10) =>
         Grid(name, items, columns, item => item.Label, (item, cell) =>
             item.Picture.Draw(renderer.Painter, SKRect.Inflate(cell, -cell.Width / 10, -cell.Height / 10)));
+
+    /// <summary>Each still is taken as soon as it is yielded, so the scene may play on between them.</summary>
+    public void Stills(string name, GameScene scene, IEnumerable<Still> stills, int columns) =>
+        Grid(name, stills.Select(still => (still.Label, Image: Take(scene, still, SheetWidth / columns))).ToList(), columns,
+            item => item.Label, (item, cell) =>
+            {
+                using var image = item.Image;
+                renderer.Painter.Image(image, cell);
+            });
 
     /// <summary>A whole picture, as the window would show it.</summary>
     public void View(string name, Node root, Camera camera, float night = 0, double time = 0)
@@ -94,13 +106,18 @@ internal sealed class Sheets(Renderer renderer, string folder, string only) : ID
     private void DrawView(Node root, Camera camera, double time, float night, SKRect box) =>
         renderer.Painter.Image(renderer.View(root, camera, time, night, Palette.Grass, (int)box.Width, (int)box.Height), box);
 
+    private SKImage Take(GameScene scene, Still still, int side) => Capture(side, side, _ =>
+        DrawView(scene.World, new() { Focus = still.Focus, Size = still.Size }, scene.Time, scene.Night, SKRect.Create(side, side)));
+
+    private SKImage Capture(int width, int height, Action<SKCanvas> draw) => renderer.Capture(width, height, canvas =>
+    {
+        renderer.Painter.Begin(canvas, scale: 1, time: 0);
+        draw(canvas);
+    });
+
     private void Write(string name, int width, int height, Action<SKCanvas> draw)
     {
-        using var image = renderer.Capture(width, height, canvas =>
-        {
-            renderer.Painter.Begin(canvas, scale: 1, time: 0);
-            draw(canvas);
-        });
+        using var image = Capture(width, height, draw);
         var path = Path.Combine(folder, name + ".png");
         Png.Write(image, path);
         Console.WriteLine($"{path}: {renderer.Workload.DrawCalls} draw calls, {renderer.Workload.Triangles} triangles");
