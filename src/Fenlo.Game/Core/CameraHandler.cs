@@ -17,6 +17,9 @@ public sealed class CameraHandler(GameManager game, Camera camera) : Behaviour, 
     /// <summary>How far from the centre the camera may look, and how much further with each wave.</summary>
     private const float Reach = 70, ReachPerWave = 30;
 
+    /// <summary>In a window that is taller still for its width, the view would reach past the forest.</summary>
+    private const float TallestView = 16f / 9;
+
     private const float GlideSeconds = 0.7f;
     private const float FastestGlide = 500;
 
@@ -127,7 +130,7 @@ public sealed class CameraHandler(GameManager game, Camera camera) : Behaviour, 
         ApplySize();
     }
 
-    private void ApplySize() => camera.Size = Size * MathF.Max(1, Scene.Screen.Y / Scene.Screen.X);
+    private void ApplySize() => camera.Size = Size * Math.Clamp(Scene.Screen.Y / Scene.Screen.X, 1, TallestView);
 
     private void MoveTo(Vector3 focus)
     {

@@ -1,3 +1,5 @@
+using Fenlo.Game.Art.Controls;
+using Fenlo.Platform.Animation;
 using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Core;
@@ -32,4 +34,21 @@ public sealed class Layers
 
     /// <summary>What covers everything: an advert, a warning, the loading screen.</summary>
     public Control Notices { get; }
+
+    /// <summary>Adds a part of the bar that lies where the pages open. It is not drawn under one, round whose edge it would peep.</summary>
+    public T AddBehindPages<T>(T control)
+        where T : Control => Hud.Add(control).Always(_ => PageIsShown() ? Pose.Hidden : default);
+
+    private bool PageIsShown()
+    {
+        for (var i = 0; i < pagecanvas.Children.Count; i++)
+        {
+            if (pagecanvas.Children[i].Active)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -8,7 +8,9 @@ namespace Fenlo.Game.Production;
 /// <summary>The plank at the bottom of the screen. Cards keep their places, so that a sale moves none from under the pointer.</summary>
 public sealed class SatisCanvasView : Row
 {
-    private const float ArrowSize = 60;
+    private const float ArrowSize = 60, SlotHeight = 34;
+
+    private static readonly Slab Slot = new(0xE0B47A, 0x8F5830, 11) { EdgeWidth = 2 };
 
     private readonly Control[] places = new Control[SatisCanvas.Room];
 
@@ -17,7 +19,7 @@ public sealed class SatisCanvasView : Row
         (Skin, Anchor, Margin, Padding, Gap) = (Theme.Plank, Anchor.Bottom, new(0, 0, 0, 8), new(9, 10, 9, 13), 4);
         for (var i = 0; i < places.Length; i++)
         {
-            places[i] = Add(new Control { Skin = Theme.Well, Width = SaleCard.CardWidth, Height = SaleCard.CardHeight - 28 });
+            places[i] = Add(new Control { Skin = Slot, Width = SaleCard.CardWidth, Height = SlotHeight });
         }
 
         _sellGuide.Always(seconds => Pose.Moved(y: 6 * Ease.Wave(seconds, 1.4f)));

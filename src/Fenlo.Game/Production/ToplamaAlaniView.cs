@@ -25,11 +25,11 @@ public sealed class ToplamaAlaniView
 
         var _odunsayisi = Widgets.Outlined(size: 18).Bind(() => yard.ToplananMalSayisiForGetTotal, Gettext);
         var tag = new Row(new Image(Icons.Log, 26), _odunsayisi) { Skin = Theme.Well, Padding = new(8, 2, 12, 2), Gap = 5 };
-        labels.Add(new Marker(yard.Plot, new(0, figure.Model.Height + 2, 0), tag));
+        labels.Add(new Marker(yard.Plot, new(0, figure.Model.Height + 6, 0), tag));
     }
 
     /// <summary>He only keeps an eye on things, and wears what the wood centre is given to wear.</summary>
-    public FenloFigure Foreman { get; } = new(FenloRole.Lumberjack) { Position = new(-7.5f, 0, 8), Turn = new(0, 20, 0) };
+    public FenloFigure Foreman { get; } = new(FenloRole.Lumberjack) { Position = new(-2.2f, 0, 4.4f), Turn = new(0, 20, 0) };
 
     private static string Gettext(int total) => $"{Math.Min(total, LargestCount)}";
 

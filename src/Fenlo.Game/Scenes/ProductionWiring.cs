@@ -26,7 +26,7 @@ public sealed class ProductionWiring
         paths = scene.Add(new PathfindingService(GroundHalfWidth));
         Yard = scene.Add(new ToplamaAlani(shell, plots, paths));
         Field = scene.Add(new TarlaYoneticisi(shell.Game, paths, Yard.oduncular));
-        Shelf = scene.Add(new SatisCanvas(shell, plots, shell.Layers.Hud.Add(new SatisCanvasView())));
+        Shelf = scene.Add(new SatisCanvas(shell, plots, shell.Layers.AddBehindPages(new SatisCanvasView())));
         Places = new(Yard);
         scene.SaveAlong(Yard.SaveOdunlar);
 

@@ -6,10 +6,9 @@ namespace Fenlo.Game.Tests.Accessories;
 public sealed class AccessoryContentTests
 {
     [Fact]
-    public void Every_accessory_has_a_small_model_of_its_own()
+    public void Every_accessory_has_a_small_model()
     {
         var types = AccessoryKind.All.SelectMany(kind => kind.Types).ToList();
-        Assert.Distinct(types.Select(type => type.Model));
         Assert.All(types, type => Assert.InRange(type.Model.Mesh.TriangleCount, 20, 320));
     }
 

@@ -9,6 +9,8 @@ public sealed class ForestArtTests
 {
     private const float TreeHeight = 10;
 
+    private static readonly (Vector2 Screen, float Size)[] Pictures = [(new(21, 9), 120), (new(9, 16), 120 * 16f / 9)];
+
     [Fact]
     public void Every_motion_keeps_the_fenlo_whole_and_on_its_spot()
     {
@@ -41,21 +43,20 @@ public sealed class ForestArtTests
     [InlineData(0)]
     [InlineData(3)]
     [InlineData(5)]
-    public void The_forest_spares_the_clearing_and_reaches_past_the_widest_picture(int wave)
+    public void The_forest_spares_the_clearing_and_reaches_past_the_widest_and_the_tallest_picture(int wave)
     {
         var landscape = new Landscape();
         landscape.Show(2);
         Seen(landscape, new(), time: 0);
         landscape.Show(wave);
 
-        var trees = Seen(landscape, new() { Size = 1000 }, time: 0).Where(part => part.Max.Y > TreeHeight).ToList();
+        var trees = Seen(landscape, new() { Size = 2000 }, time: 0).Where(part => part.Max.Y > TreeHeight).ToList();
 
         var ring = Landscape.RingRadius(wave);
         Assert.InRange(trees.Min(tree => (tree.Centre with { Y = 0 }).Length()), ring + 48, ring + 60);
-        var screen = new Vector2(21, 9);
-        foreach (var side in new[] { -1, 1 })
+        foreach (var (screen, size, side) in Pictures.SelectMany(picture => new[] { -1, 1 }, (it, side) => (it.Screen, it.Size, side)))
         {
-            var camera = new Camera { Size = 120, Focus = new Vector3(1, 0, 1) * side * (ring + 40) };
+            var camera = new Camera { Size = size, Focus = new Vector3(1, 0, 1) * side * (70 + 30 * wave) };
             var corner = camera.ToGround(side > 0 ? screen : Vector2.Zero, screen);
             Assert.Contains(trees, tree => side * (tree.Centre.X - corner.X) > 0 && side * (tree.Centre.Z - corner.Z) > 0);
         }

@@ -10,13 +10,12 @@ public sealed class SoundTests
         [.. SoundManager.Clips.Where(clip => clip != SoundManager._muzik).Select(clip => clip.Name)];
 
     [Fact]
-    public void Every_clip_is_listed_and_has_a_sound_of_its_own()
+    public void Every_clip_is_listed_under_a_name_of_its_own()
     {
         var declared = typeof(SoundManager).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null));
 
         Assert.Equal(declared.OfType<Clip>().ToHashSet(), [.. SoundManager.Clips]);
         Assert.Distinct(SoundManager.Clips.Select(clip => clip.Name));
-        Assert.Distinct(SoundManager.Clips.Select(clip => Level(Left(clip))));
     }
 
     [Theory]

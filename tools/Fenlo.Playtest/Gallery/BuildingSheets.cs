@@ -60,7 +60,7 @@ internal static class BuildingSheets
         if (working && model.AnimNumOzel != FenloMotion.Idle)
         {
             var carpenter = model._UrunHazirlananNokta != Vector3.Zero;
-            var fenlo = plot.Add(new FenloFigure(carpenter ? FenloRole.Carpenter : FenloRole.Apprentice) { animNum = model.AnimNumOzel });
+            var fenlo = figure.Add(new FenloFigure(carpenter ? FenloRole.Carpenter : FenloRole.Apprentice) { animNum = model.AnimNumOzel });
             fenlo.Position = model.WorkPosition ?? model.WorkSpot;
             fenlo.Face(model.WorkFacing);
             FenloSheets.ShowProp(fenlo);

@@ -1,28 +1,21 @@
+using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Art.Effects;
-using Fenlo.Game.Art.Fenlos;
 using Fenlo.Game.Art.Forest;
 using Fenlo.Game.Art.Rewards;
-using Fenlo.Platform.Geometry;
 using Fenlo.Platform.Scene;
 
 namespace Fenlo.Playtest.Gallery;
 
-/// <summary>The trees, the effects, the chests and the empty landscape.</summary>
+/// <summary>The trees, the effects and the chests.</summary>
 internal static class ForestSheets
 {
-    private static readonly int[] PlotsInRing = [6, 11, 17, 28, 39];
+    private static readonly double[] EffectSeconds = [0.05, 0.15, 0.25, 0.4, 0.55, 0.7, 0.9];
 
     public static void Write(Sheets sheets)
     {
         sheets.Models("forest-trees", Trees());
-        sheets.Models("effects", Effects());
+        sheets.Models("effects", Effects(), columns: EffectSeconds.Length);
         sheets.Models("chests", Chests());
-        View(sheets, "landscape-1-near", wave: 1, new() { Size = 25, Focus = new(45, 0, -20) });
-        View(sheets, "landscape-1", wave: 1, new());
-        View(sheets, "landscape-1-night", wave: 1, new(), night: 1);
-        View(sheets, "landscape-1-far", wave: 1, new() { Size = 120 });
-        View(sheets, "landscape-5", wave: 5, new() { Size = 120 });
-        View(sheets, "landscape-5-edge", wave: 5, new() { Size = 120, Focus = new(185, 0, 185) });
     }
 
     private static IEnumerable<Exhibit> Trees() =>
@@ -35,12 +28,16 @@ internal static class ForestSheets
     ];
 
     private static IEnumerable<Exhibit> Effects() =>
-    [
-        Burst("Upgrade", Effect.Upgrade()), Burst("Placing", Effect.Placing()), Burst("Delivery", Effect.Delivery()),
-        Burst("Finished product", Effect.FinishedProduct()), Burst("Energy cycle", Effect.EnergyCycle()),
-        Burst("Sparkle", Effect.Sparkle()), Burst("Confetti", Effect.Confetti()), Burst("Swapped", PlotMarkers.Swapped()),
-        OnPlot("Picked", PlotMarkers.Picked()), OnPlot("Base", PlotMarkers.Base()),
-    ];
+        new (string Label, Node Plot)[]
+        {
+            ("Upgrade", Burst(Effect.Upgrade(), After(new BuildingFigure(Sander.Model), figure => figure.Bounce()))),
+            ("Placing", Burst(Effect.Placing(), After(new BuildingFigure(Mill.Model), figure => figure.PopUp()))),
+            ("Delivery", Burst(Effect.Delivery())), ("Finished product", Burst(Effect.FinishedProduct())),
+            ("Energy cycle", Burst(Effect.EnergyCycle(), new BuildingFigure(Drums.Model))),
+            ("Sparkle", Burst(Effect.Sparkle())), ("Confetti", Burst(Effect.Confetti())),
+            ("Swapped", Burst(PlotMarkers.Swapped(), new BuildingFigure(Slicer.Model))),
+            ("Picked", OnPlot(PlotMarkers.Picked(), new BuildingFigure(Slicer.Model))), ("Base", OnPlot(PlotMarkers.Base())),
+        }.SelectMany(_ => EffectSeconds, (effect, time) => new Exhibit($"{effect.Label} {time:0.00} s", effect.Plot, time));
 
     private static IEnumerable<Exhibit> Chests() =>
     [
@@ -51,37 +48,13 @@ internal static class ForestSheets
         new("Three gifts", new GiftPickupFigure(), Time: 1),
     ];
 
-    private static Exhibit Burst(string label, Particles effect) => OnPlot(label, After(effect, it => it.Play()));
+    private static PlotGround Burst(Particles effect, params Node[] others) => OnPlot([After(effect, it => it.Play()), .. others]);
 
-    private static Exhibit OnPlot(string label, Node model) => new(label, After(new PlotGround(), plot => plot.Add(model)), Time: 0.35);
+    private static PlotGround OnPlot(params Node[] models) => After(new PlotGround(), plot => Array.ForEach(models, model => plot.Add(model)));
 
     private static T After<T>(T model, Action<T> change)
     {
         change(model);
         return model;
-    }
-
-    private static void View(Sheets sheets, string name, int wave, Camera camera, float night = 0)
-    {
-        var world = new GameScene { Night = night }.World;
-        world.Add(new Landscape()).Show(wave);
-        world.Add(new PlotGround());
-        foreach (var (ring, count) in PlotsInRing.Take(wave).Index())
-        {
-            Circle(count, Landscape.RingRadius(ring + 1), _ => new PlotGround());
-        }
-
-        var edge = Landscape.RingRadius(wave);
-        Circle(8 + 10 * wave, edge + 36, i => new TreeFigure(2 * wave - i % 2));
-        Circle(7, edge - 12, i => new FenloFigure((FenloRole)(i % 3)) { animNum = FenloMotion.Walking, Turn = new(0, 50 * i, 0) });
-        sheets.View(name, world, camera, night, time: 9);
-
-        void Circle(int count, float radius, Func<int, Node> make)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                world.Add(make(i)).Position = Vector3.Transform(new(radius, 0, 0), Angles.Rotation(new(0, 360f * i / count, 0)));
-            }
-        }
     }
 }

@@ -34,7 +34,6 @@ internal static class GalleryVerb
             SoundGallery.Write(Path.Combine(folder, "sounds"));
         }
 
-        KitSheets.Write(sheets);
         IconSheets.Write(sheets);
         FenloSheets.Write(sheets);
         AccessorySheets.Write(sheets);

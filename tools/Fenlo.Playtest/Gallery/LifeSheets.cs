@@ -3,30 +3,32 @@ using Fenlo.Game.Art.Fenlos;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Content;
 using Fenlo.Platform.Scene;
+using Fenlo.Platform.Storage;
 using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Gallery;
 
-/// <summary>Close-ups of a full village while it is played, with its real workers.</summary>
+/// <summary>Close-ups of a village while it is played, with its real workers.</summary>
 internal static class LifeSheets
 {
     private const int StripLength = 6;
-    private const float PlotSize = 15, WorkerSize = 9, StreetSize = 50;
+    private const float PlotSize = 15, WorkerSize = 9, StreetSize = 32;
     private const int PatienceSeconds = 900;
 
     public static void Write(Sheets sheets, DriverOptions options)
     {
-        Film("life-at-work", AtWork, columns: 5);
-        Film("life-carpenters", Carpenters, StripLength);
-        Film("life-workers", Workers, StripLength);
-        Film("life-twilight", Twilight, StripLength);
+        Film("life-at-work", Villages.Full, AtWork, columns: 5);
+        Film("life-carpenters", Villages.Full, Carpenters);
+        Film("life-workers", Villages.Middle, Workers);
+        Film("life-queue", saves => Villages.Build(saves, Enumerable.Repeat("Zimparaci", 24)), Queue, columns: 3);
+        Film("life-twilight", Villages.Middle, Twilight);
 
-        void Film(string name, Func<Driver, IEnumerable<Still>> stills, int columns)
+        void Film(string name, Action<SaveStore> village, Func<Driver, IEnumerable<Still>> stills, int columns = StripLength)
         {
             if (sheets.Wants(name))
             {
                 using var play = new Driver(options with { DataFolder = null });
-                play.Restart(editSave: Villages.Full);
+                play.Restart(editSave: village);
                 play.WaitUntilReady();
                 DressEveryone(play);
                 sheets.Stills(name, play.Main, stills(play), columns);
@@ -79,6 +81,10 @@ internal static class LifeSheets
             from frame in Strip(play, step, () => fenlo.animNum != motion, () => fenlo.animNum == motion)
             select new Still($"{motion} {frame}", Above(fenlo, 5), size);
     }
+
+    private static IEnumerable<Still> Queue(Driver play) =>
+        from frame in Strip(play, 12, () => play.Main.Production.Places.Marangozlar[0].Ciraklar.Count > 3)
+        select new Still($"Queue {frame}", Vector3.Zero, StreetSize);
 
     private static IEnumerable<Still> Twilight(Driver play) =>
         from night in new[] { true, false }

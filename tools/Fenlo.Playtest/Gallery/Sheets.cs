@@ -31,9 +31,6 @@ internal sealed class Sheets(Renderer renderer, string folder, string only) : ID
     public void Models(string name, IEnumerable<Exhibit> exhibits, int columns = 5) =>
         Grid(name, exhibits, columns, exhibit => exhibit.Label, DrawModel);
 
-    public void Models(string name, IEnumerable<(string Label, Node Model, double Time, float Night)> items, int columns = 5) =>
-        Models(name, items.Select(item => new Exhibit(item.Label, item.Model, item.Time, item.Night)), columns);
-
     public void Pictures(string name, IEnumerable<(string Label, Picture Picture)> items, int columns = 10) =>
         Grid(name, items, columns, item => item.Label, (item, cell) =>
             item.Picture.Draw(renderer.Painter, SKRect.Inflate(cell, -cell.Width / 10, -cell.Height / 10)));
@@ -46,15 +43,6 @@ internal sealed class Sheets(Renderer renderer, string folder, string only) : ID
                 using var image = item.Image;
                 renderer.Painter.Image(image, cell);
             });
-
-    /// <summary>A whole picture, as the window would show it.</summary>
-    public void View(string name, Node root, Camera camera, float night = 0, double time = 0)
-    {
-        if (Wants(name))
-        {
-            Write(name, 1280, 720, _ => DrawView(root, camera, time, night, SKRect.Create(1280, 720)));
-        }
-    }
 
     public void Dispose() => font.Dispose();
 
@@ -120,7 +108,7 @@ internal sealed class Sheets(Renderer renderer, string folder, string only) : ID
         using var image = Capture(width, height, draw);
         var path = Path.Combine(folder, name + ".png");
         Png.Write(image, path);
-        Console.WriteLine($"{path}: {renderer.Workload.DrawCalls} draw calls, {renderer.Workload.Triangles} triangles");
+        Console.WriteLine(path);
     }
 
     /// <summary>Level grass, however the node above it is turned or moved.</summary>

@@ -16,9 +16,9 @@ uniform vec4 outline;
 
 const vec3 DayShade = vec3(0.70, 0.71, 0.83);
 const vec3 DaySun = vec3(1.04, 1.03, 1.01);
-const vec3 NightShade = vec3(0.26, 0.28, 0.55);
-const vec3 NightSun = vec3(0.40, 0.42, 0.72);
-const vec3 NightHaze = vec3(0.0, 0.03, 0.11);
+const vec3 NightShade = vec3(0.30, 0.32, 0.60);
+const vec3 NightSun = vec3(0.50, 0.51, 0.84);
+const vec3 NightHaze = vec3(0.0, 0.03, 0.15);
 const vec3 Ink = vec3(0.15, 0.10, 0.09);
 
 // Depth changes evenly over a plane, so a point lies behind the mean of its neighbours only beside the edge of something nearer.
@@ -37,7 +37,7 @@ void main()
     vec3 light = mix(mix(DayShade, NightShade, night), mix(DaySun, NightSun, night), sunlit);
 
     // Colours fade in the dark.
-    vec3 colour = mix(surface.rgb, vec3(dot(surface.rgb, vec3(0.33, 0.5, 0.17))), 0.3 * night) * light + NightHaze * night;
+    vec3 colour = mix(surface.rgb, vec3(dot(surface.rgb, vec3(0.33, 0.5, 0.17))), 0.18 * night) * light + NightHaze * night;
     colour = surface.a > 0.95 ? surface.rgb : colour;
     vec4 lit = depth < 1.0 ? vec4(colour, 1.0) : backdrop;
 

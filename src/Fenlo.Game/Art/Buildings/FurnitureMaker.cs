@@ -17,7 +17,7 @@ public static class FurnitureMaker
         + Box(0.6f, 0.9f, 1.2f, Iron).At(4.4f, 1.3f, 6) + Barrel().At(-7.8f, 0, -2.6f) + Posy(Red).At(8, 0, -2))
     {
         Parts = [Spinning(Chair, new(-0.4f, 12.2f, -2.4f), y: 70), Sawdust(-0.8f, 2.6f, 5.4f), .. Smoke(3.7f, 13, -5)],
-        WorkSpot = new(-4.6f, 0, 4),
+        WorkSpot = new(-4.1f, 0, 2.6f),
         WorkFacing = new(1, 0, 5),
         AnimNumOzel = FenloMotion.Hammering,
         _UrunHazirlananNokta = new(1, 2, 5),

@@ -18,7 +18,7 @@ public static class Sculptor
         + Strewn(6, 1.7f, i => Rock(0.4f + i % 3 * 0.2f, Marble)).At(5.6f, 0, 6))
     {
         Parts = [Spinning(Bust, new(7, 4.4f, 1.4f), y: 50), Sawdust(-0.8f, 3.4f, 5.6f)],
-        WorkSpot = new(-4.4f, 0, 4.2f),
+        WorkSpot = new(-3.9f, 0, 2.8f),
         WorkFacing = new(0.6f, 0, 5),
         AnimNumOzel = FenloMotion.Carving,
         _UrunHazirlananNokta = new(0.6f, 2, 5),

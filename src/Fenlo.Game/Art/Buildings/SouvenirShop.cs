@@ -23,7 +23,7 @@ public static class SouvenirShop
             Spinning(Gores(6, Pink, Snow, (0, 0), (3, 0), (3, 0.4f), (0, 0.4f)), new(-1, 1.6f, 5), y: 120),
             Rocking(Ribbon, new(0, 9.6f, -4.6f), 0.8f, z: 7) with { Heading = 10 },
         ],
-        WorkSpot = new(4.6f, 0, 4),
+        WorkSpot = new(3.9f, 0, 2.6f),
         WorkFacing = new(-1, 0, 5),
         AnimNumOzel = FenloMotion.Painting,
         _UrunHazirlananNokta = new(-1, 2, 5),

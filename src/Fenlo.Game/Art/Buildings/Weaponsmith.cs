@@ -17,7 +17,7 @@ public static class Weaponsmith
         + Vat(1.3f, 2, Water).At(-6.4f, 0, 3.6f) + Sword.Scaled(0.7f).Turned(z: 170).At(-6.9f, 4.8f, 3.6f))
     {
         Parts = [Blaze(-4.3f, 2.2f, -2.2f), Rocking(Pennant(Red), new(3, 14.6f, -4.4f), 0.9f, y: 25), .. Smoke(-4.8f, 12.4f, -3.8f)],
-        WorkSpot = new(4.8f, 0, 4),
+        WorkSpot = new(4, 0, 2.6f),
         WorkFacing = new(-0.8f, 0, 5),
         AnimNumOzel = FenloMotion.Hammering,
         _UrunHazirlananNokta = new(-0.8f, 2.4f, 5),

@@ -1,6 +1,7 @@
 using Fenlo.Platform.Animation;
 using Fenlo.Platform.Scene;
 using Fenlo.Platform.Ui;
+using SkiaSharp;
 
 namespace Fenlo.Game.Art.Controls;
 
@@ -12,8 +13,11 @@ public sealed class GuidePointer : Control
 {
     private const float HandSize = 66, RingSize = 72;
 
+    /// <summary>A control up to this high is framed and pointed at by a corner, so that its caption can be read.</summary>
+    private const float TallestFramed = 120;
+
     /// <summary>The room that the hand needs to the right of and below the point. With less, it comes from the other side.</summary>
-    private const float Reach = 96;
+    private const float Reach = 52;
 
     private readonly Func<Vector2?> point;
     private readonly Func<Control?> receiver;
@@ -25,7 +29,7 @@ public sealed class GuidePointer : Control
 
     /// <param name="target">Null while there is nothing to point at.</param>
     public GuidePointer(Func<Control?> target)
-        : this(() => target() is { IsShown: true } control ? control.Centre : null, target)
+        : this(() => target() is { IsShown: true } control ? PointOn(control) : null, target)
     {
     }
 
@@ -38,11 +42,9 @@ public sealed class GuidePointer : Control
     private GuidePointer(Func<Vector2?> point, Func<Control?> receiver)
     {
         (this.point, this.receiver, Active, Interactive) = (point, receiver, false, false);
-        var ring = new Ring { Width = RingSize, Height = RingSize }
-            .Always(t => Pose.Scaled(0.5f + 0.8f * Ease.Out(Ease.Cycle(t))) + Pose.Faded(1 - Ease.In(Ease.Cycle(t))));
         var hand = new Image(Icons.Pointer, HandSize)
             .Always(t => Pose.Moved(30 + 4 * Ease.Wave(t, 1, -0.25f), 42 + 7 * Ease.Wave(t, 1, -0.25f)) + Pose.Turned(z: -28));
-        Add(new Marker(() => point() ?? default, ring, hand)).Always(_ => Spot is { } at ? Flipped(at) : Pose.Hidden);
+        Add(new Marker(() => point() ?? default, hand)).Always(_ => Spot is { } at ? Turned(at) : Pose.Hidden);
     }
 
     /// <summary>Where it is seen to point, as last laid out; null while it is out of sight.</summary>
@@ -50,6 +52,30 @@ public sealed class GuidePointer : Control
 
     /// <summary>The control that it points at; null for a thing in the world.</summary>
     public Control? Target => receiver();
+
+    protected override void DrawContent(Painter painter)
+    {
+        if (Spot is { } at)
+        {
+            DrawRing(painter, at, Ease.Cycle((float)painter.Time));
+        }
+
+        base.DrawContent(painter);
+    }
+
+    private static bool IsFramed(Control control) => control.Rect.Height <= TallestFramed;
+
+    private static Vector2 Corner(Control control) => new(control.Rect.Right, control.Rect.Bottom);
+
+    private static Vector2 PointOn(Control control)
+    {
+        var (width, height) = (control.Rect.Width, control.Rect.Height);
+        var inwards = new Vector2(width / 2 - 0.3f * MathF.Min(width, height), 0.16f * height);
+        return control.Centre + (IsFramed(control) ? inwards * Side(Corner(control), control.Scene!.Screen) : default);
+    }
+
+    /// <summary>The way from a point to the hand, along each axis.</summary>
+    private static Vector2 Side(Vector2 at, Vector2 screen) => new(at.X + Reach > screen.X ? -1 : 1, at.Y + Reach > screen.Y ? -1 : 1);
 
     private bool PressArrives(Vector2 at)
     {
@@ -62,14 +88,22 @@ public sealed class GuidePointer : Control
         return hit == target;
     }
 
-    private Pose Flipped(Vector2 at) => Pose.Scaled(at.X + Reach > Scene!.Screen.X ? -1 : 1, at.Y + Reach > Scene.Screen.Y ? -1 : 1, 1);
-
-    private sealed class Ring : Control
+    private Pose Turned(Vector2 at)
     {
-        protected override void DrawContent(Painter painter)
-        {
-            painter.Canvas.DrawOval(Rect, painter.Stroke(Theme.Ink, 9));
-            painter.Canvas.DrawOval(Rect, painter.Stroke(Palette.Lamplight, 5));
-        }
+        var side = Side(Target is { } control && IsFramed(control) ? Corner(control) : at, Scene!.Screen);
+        return Pose.Scaled(side.X, side.Y, 1);
+    }
+
+    private void DrawRing(Painter painter, Vector2 at, float progress)
+    {
+        var (box, radius, spread) = Target is { } control && IsFramed(control)
+            ? (control.Rect, (control.Skin as Slab)?.Radius ?? 16, 2 + 7 * Ease.Out(progress))
+            : (SKRect.Create(at.X, at.Y, 0, 0), 0, RingSize * (0.25f + 0.4f * Ease.Out(progress)));
+        var opacity = painter.Opacity;
+        box.Inflate(spread, spread);
+        painter.Opacity *= 1 - Ease.In(progress);
+        painter.Canvas.DrawRoundRect(box, radius + spread, radius + spread, painter.Stroke(Theme.Ink, 8));
+        painter.Canvas.DrawRoundRect(box, radius + spread, radius + spread, painter.Stroke(Palette.Gold, 5));
+        painter.Opacity = opacity;
     }
 }

@@ -1,3 +1,4 @@
+using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Art.Effects;
 using Fenlo.Platform.Animation;
 using Fenlo.Platform.Geometry;
@@ -122,9 +123,11 @@ public sealed class FenloFigure : Node
         // Chopping keeps time with the tree, which starts to shake at the same moment.
         var stance = Stances.At(animNum, animNum == FenloMotion.Chopping ? seconds : own);
         var breath = 0.02f * Ease.Wave(own, 0.45f);
-        whole.Pose = new() { Offset = stance.Shift, Turn = stance.Turn };
+        // At a building it works as on a stage, half turned to the viewer, so that its face and what it wears are seen.
+        var toViewer = Parent is BuildingFigure ? -Turn.Y * Vector3.UnitY : default;
+        whole.Pose = new() { Offset = stance.Shift, Turn = stance.Turn + (stance.Step is null ? 0.25f * toViewer : default) };
         trunk.Pose = new() { Turn = stance.Lean, Growth = new(-breath / 2, breath, -breath / 2) };
-        head.Pose = new() { Turn = stance.Look };
+        head.Pose = new() { Turn = stance.Look + 0.35f * toViewer };
         eyes.Shape = stance.EyesShut || Ease.Cycle(own, 0.27f) < 0.035f ? FenloBody.ShutEyes : FenloBody.OpenEyes;
         tail.Pose = Pose.Turned(5 * Ease.Wave(own, 0.6f), 26 * Ease.Wave(stance.Step ?? own * 0.55f));
         leftEar.Pose = Pose.Turned(z: -stance.Droop - 18 * Ease.Wobble(9 * Ease.Cycle(own, 0.19f)));

@@ -12,13 +12,12 @@ public sealed class Landscape : Node
     /// <summary>How far beyond the outermost ring the backdrop starts; the trees that are felled stand within it.</summary>
     private const float ForestGap = 53;
 
-    /// <summary>How far beyond the outermost ring the widest and the tallest picture can reach, with a tree's height to spare.</summary>
-    private const float ReachAcross = 335;
-    private const float ReachInDepth = 285;
-
     private const float TreeSpacing = 15.5f;
     private const float UndergrowthSpacing = 8.5f;
     private const float PlotRadius = 14;
+
+    /// <summary>How far beyond the outermost ring the widest and the upright picture can reach, with a tree's height to spare.</summary>
+    private static readonly Vector2 WideReach = new(350, 285), UprightReach = new(200, 460);
 
     private static readonly float[] Rings = [40, 80, 120, 170, 220];
     private static readonly Lazy<Shape>[] Grounds = [.. Rings.Select((_, i) => new Lazy<Shape>(() => Terrain.Of(i + 1)))];
@@ -73,10 +72,10 @@ public sealed class Landscape : Node
     private void PlantForest(Node parent)
     {
         var edge = RingRadius(wave);
-        foreach (var spot in Spots(edge + ReachAcross, edge + ReachInDepth, TreeSpacing))
+        foreach (var spot in Spots(edge + WideReach.X, edge + UprightReach.Y, TreeSpacing))
         {
             var depth = spot.Length() - edge - ForestGap;
-            if (depth < 0)
+            if (depth < 0 || (MathF.Abs(spot.X) > edge + UprightReach.X && MathF.Abs(spot.Z) > edge + WideReach.Y))
             {
                 continue;
             }

@@ -12,8 +12,6 @@ public static partial class Icons
 
     public static readonly VectorPicture Tick = new(pen => pen.Tube(Green, 18, "M18 54 L40 76 L82 25").Shine("M41 69 L78 24", 4));
 
-    public static readonly VectorPicture Plus = new(pen => pen.Tube(White, 19, "M50 19 V81 M19 50 H81"));
-
     public static readonly VectorPicture Lock = new(pen => pen
         .Tube(Steel, 8, "M31 46 V31 A19 19 0 0 1 69 31 V46").Solid(Gold, RoundBox(15, 43, 70, 50, 11))
         .Flat(Ink, Circle(50, 62, 7.5f) + "M47 62 H53 L55 80 H45 Z").Shine("M25 55 V68"));
@@ -24,7 +22,6 @@ public static partial class Icons
         .Line(4, "M45 46 L50 52 L55 46 M50 52 V62", DeepGold));
 
     public static readonly VectorPicture ArrowRight = Arrow(0);
-    public static readonly VectorPicture ArrowDown = Arrow(90);
     public static readonly VectorPicture ArrowLeft = Arrow(180);
     public static readonly VectorPicture ArrowUp = Arrow(270);
 

@@ -12,10 +12,10 @@ public sealed class Counter : Button
     public Counter(string name, Picture icon)
         : base(name)
     {
-        (Skin, Width, Height, Margin) = (Theme.Well with { Radius = 21 }, 158, 42, new(12, 0, 0, 0));
+        (Skin, Width, Height, Margin) = (Theme.Well with { Radius = 21 }, 168, 42, new(2, 0, 0, 0));
         Amount = Add(Widgets.Outlined(size: 22));
-        Amount.Margin = new(36, 0, 10, 0);
-        Icon = this.Badge(new Image(icon, 48), Anchor.Left, overhang: 14);
+        Amount.Margin = new(46, 0, 10, 0);
+        Icon = this.Badge(new Image(icon, 48), Anchor.Left, overhang: 3);
         Animator.Once(Pulse, 0.25f, progress => Pose += Pose.Scaled(1 + 0.14f * Ease.Arch(progress)));
     }
 

@@ -14,13 +14,13 @@ public sealed class TopCanvasView
     public TopCanvasView(Layers layers)
     {
         _currencylist = new Column(_currencys) { Skin = Theme.Well, Width = 128, Padding = new(14, 10), Gap = 4, Active = false }.PopsIn();
-        (_currencylist.Floats, _currencylist.Anchor, _currencylist.Offset) = (true, Anchor.TopRight, new(-34, 56));
+        (_currencylist.Floats, _currencylist.Anchor, _currencylist.Offset) = (true, Anchor.TopRight, new(-76, 56));
         Strip = new Row(_cash, _enerji, _crystal, Wallet, _currencylist) { Anchor = Anchor.Top, Margin = 10, Solid = true };
         layers.Counters.Add(Strip);
 
         Left = layers.Hud.Add(Side(Anchor.TopLeft, Build, Boosts, Dig, HatChest, Move));
         Right = layers.Hud.Add(Side(Anchor.TopRight, Menu, Shop, Quests, Games));
-        layers.Hud.Add(SmallQuest);
+        layers.AddBehindPages(SmallQuest);
         _OpenQuests = FlyOut(layers.Hud, Quests, DailyQuests, UpgradeQuests, Collections, Season);
         _OpenGames = FlyOut(layers.Hud, Games, Claw, CoinDrop);
         layers.Counters.Add(Effects);

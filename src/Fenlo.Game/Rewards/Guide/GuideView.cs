@@ -56,7 +56,7 @@ public sealed class GuideView : Control
     private static Control Credits(string credit)
     {
         var line = new Control(Widgets.Outlined(credit, 24)) { Skin = Theme.Plank, Padding = new(24, 10, 24, 14), Anchor = Anchor.Centre };
-        var logos = new Column(new Logo(110), line) { Anchor = Anchor.Top, Margin = new(20, 60, 20, 0), Gap = 6 };
+        var logos = new Column(new Logo(110), line) { Anchor = Anchor.Bottom, Margin = new(20, 0, 20, 36), Gap = 6 };
         line.WhenShown(1.2f, progress => Pose.Faded(progress * 3 - 2) + Pose.Moved(y: 14 * (1 - Ease.Out(Math.Max(0, progress * 3 - 2)))));
         logos.WhenShown(GuideManager.IntroSeconds, progress => Pose.Faded((1 - progress) * GuideManager.IntroSeconds / FadeSeconds));
 

@@ -19,7 +19,7 @@ public sealed class DailyQuestRow : Row
     {
         (Type, Padding, Gap) = (type, new(8, 3, 5, 3), 10);
         bar.MaxValue = type.Target;
-        bar.Add(Outlined(size: 13).Bind(() => bar.Value, count => $"{count}/{type.Target}"));
+        bar.Add(Outlined(size: 14).Bind(() => bar.Value, count => $"{count}/{type.Target}"));
         Collect = new(type.Collect, width: ButtonWidth, height: 44);
         Add(new Image(type.Icon, 42));
         Add(new Column(Heading(type.Title(text), 16, Align.Start), bar) { Grow = 1, Gap = 0 });

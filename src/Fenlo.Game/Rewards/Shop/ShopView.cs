@@ -18,7 +18,7 @@ public sealed class ShopView : PageFrame
     {
         var text = shell.Text;
         Trades = [.. HourlyTrade.All.Select(trade => new TradeCard(trade, text))];
-        var well = new Column(new Showcase(WaterWell.Model.Icon, 200), Heading(text.Kuyu, 26), Sentence(text.KuyuNeyapar, 17), Well)
+        var well = new Column(new Showcase(WaterWell.Model.Icon, 212, share: 0.94f), Heading(text.Kuyu, 26), Sentence(text.KuyuNeyapar, 17), Well)
         {
             Skin = Theme.Tile,
             Padding = new(14, 0, 14, 8),

@@ -19,6 +19,9 @@ internal static class ProductionTour
         play.WaitUntilReady();
         play.Wait(45);
         yield return "first-ring-at-work";
+        play.Tap("SatisYap");
+        yield return "sale-burst";
+        yield return "sale-burst-fading";
 
         play.Game[Boost.EnderEsyaYapimSansi] = 40;
         var shelf = play.Main.Production.Shelf;
