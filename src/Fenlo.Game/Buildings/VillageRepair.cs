@@ -35,7 +35,7 @@ public sealed class VillageRepair(Session session)
         var lastBuilt = 0;
         foreach (var (index, card) in list.Cards.Index())
         {
-            var copies = Math.Min(standing.Count(type => type == card.Building), card.Prices.Count);
+            var copies = Math.Min(standing.Count(type => type == card.Building), card.maxbina);
             MendCount(list.CopiesKey(index + 1), least: copies, most: copies);
             lastBuilt = copies > 0 && !card.BundleBinasi ? index + 1 : lastBuilt;
         }

@@ -10,5 +10,5 @@ public sealed record CardList(string AcilmaNum, IReadOnlyList<Card> Cards)
     public SaveKey<int> ReachedKey { get; } = SaveKey.Int("Building", max: Cards.Count).For(AcilmaNum);
 
     /// <summary>The copies built of a card, whose number is counted from 1.</summary>
-    public SaveKey<int> CopiesKey(int number) => SaveKey.Int("Building", max: Cards[number - 1].Prices.Count).For(AcilmaNum).For(number);
+    public SaveKey<int> CopiesKey(int number) => SaveKey.Int("Building", max: Cards[number - 1].maxbina).For(AcilmaNum).For(number);
 }

@@ -44,5 +44,5 @@ public static class Cards
             Curve.CardPrice(Curve.PriceTierOfThirdCopy(tier)));
 
     private static Card Bonus(string name, string after) =>
-        new(BuildingTypes.Named(name), 0.0) { Requirement = BuildingTypes.Named(after) };
+        new(BuildingTypes.Named(name), 0.0) { _bendenOncekiRequirement = BuildingTypes.Named(after) };
 }

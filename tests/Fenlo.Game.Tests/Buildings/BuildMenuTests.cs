@@ -56,7 +56,7 @@ public sealed class BuildMenuTests
             play.Tap("OpenBuildPage");
         }
 
-        Assert.All(menu.AllCards, card => Assert.Equal(card.Card.Prices.Count, card.Copies));
+        Assert.All(menu.AllCards, card => Assert.Equal(card.Card.maxbina, card.Copies));
         Assert.Equal(5, play.Game.AgacDalgaNumarasi);
         Assert.Empty(BuildingTypes.All.Except(play.Main.Village.Plots.Plots.Select(plot => plot.building)));
     }

@@ -78,7 +78,7 @@ public sealed class Pace(Driver play, TextWriter output) : Behaviour
         Note("first sale", main.Production.Shelf.Takings > 0);
         Note("end of the guide", !play.Game.ilkgiris);
         Note($"ring {wave}", wave > 1);
-        Note("every card", main.Village.BuildMenu.AllCards.All(card => card.Copies == card.Card.Prices.Count));
+        Note("every card", main.Village.BuildMenu.AllCards.All(card => card.Copies == card.Card.maxbina));
         Note("daily targets", DailyQuestType.All.All(type => main.Ledger.DailyQuests[type.Quest] >= type.Target));
     }
 

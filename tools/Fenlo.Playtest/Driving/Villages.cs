@@ -32,7 +32,7 @@ public static class Villages
         var copies =
             from list in Cards.Lists
             from card in list.Cards.Index()
-            from copy in Enumerable.Range(0, card.Item.Prices.Count)
+            from copy in Enumerable.Range(0, card.Item.maxbina)
             orderby card.Index + 4 * copy
             select (card.Item.Building.Name, Level);
         Build(saves, copies.Take(placed));
@@ -64,7 +64,7 @@ public static class Villages
         saves.Save(Lokasyon.UniqueKey.For(plot), !saves.Has(LokasyonManager.NamePlacedKey.For(name)));
         saves.Save(LokasyonManager.NamePlacedKey.For(name), true);
         saves.Save(LokasyonManager.PlacedKey, saves.Load(LokasyonManager.PlacedKey) + 1);
-        saves.Save(list.CopiesKey(number), Math.Min(card.Prices.Count, saves.Load(list.CopiesKey(number)) + 1));
+        saves.Save(list.CopiesKey(number), Math.Min(card.maxbina, saves.Load(list.CopiesKey(number)) + 1));
         saves.Save(list.ReachedKey, Math.Max(saves.Load(list.ReachedKey), card.BundleBinasi ? 0 : number));
         SetLevel(saves, plot, level);
     }

@@ -59,11 +59,14 @@ public sealed class EnerjiSpend : Behaviour
 
         shell.Game.Enerji -= GuncelFiyat();
         shell.Saves.Save(levelKey, ++upgradesayisi);
-        shell.Game[Type.NeyinEnerjisi] += Type.ArtacakYuzde;
+        UpgradeEnerjisi();
         shell.Sound.RandomizeSfx(SoundManager._harca);
         GetText();
         View.Celebrate();
     }
+
+    /// <summary>Adds one level's percentage to the boost.</summary>
+    private void UpgradeEnerjisi() => shell.Game[Type.NeyinEnerjisi] += Type.ArtacakYuzde;
 
     private void GetText()
     {

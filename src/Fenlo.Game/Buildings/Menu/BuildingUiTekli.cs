@@ -27,7 +27,7 @@ public sealed class BuildingUiTekli(Shell shell, LokasyonManager plots, Building
     public bool IsUncovered => mynum <= _content.acik + 1 || Card.BundleBinasi;
 
     /// <summary>Nothing but its price stands before the next copy.</summary>
-    public bool IsOnOffer => IsUncovered && Copies < Card.Prices.Count && Lock() is null;
+    public bool IsOnOffer => IsUncovered && Copies < Card.maxbina && Lock() is null;
 
     /// <summary>The card before it, if that one has later copies, which must then be built first.</summary>
     private BuildingUiTekli? _bendenOncekiSira =>
@@ -36,7 +36,7 @@ public sealed class BuildingUiTekli(Shell shell, LokasyonManager plots, Building
     /// <summary>The price of the next copy.</summary>
     public double GuncelFiyat()
     {
-        var next = Math.Min(Copies, Card.Prices.Count - 1);
+        var next = Math.Min(Copies, Card.maxbina - 1);
         return Card.Prices[next] + Surcharges[next];
     }
 
@@ -44,7 +44,7 @@ public sealed class BuildingUiTekli(Shell shell, LokasyonManager plots, Building
     public void Alindi()
     {
         view.ShowCopies(Copies);
-        if (Copies == Card.Prices.Count)
+        if (Copies == Card.maxbina)
         {
             view.ShowComplete();
         }
@@ -73,7 +73,8 @@ public sealed class BuildingUiTekli(Shell shell, LokasyonManager plots, Building
     {
         if (Copies == 0)
         {
-            return Card.Requirement is { } required && plots.KurulumYapilmisLokasyonlar.All(plot => plot.building != required)
+            return Card._bendenOncekiRequirement is { } required
+                && plots.KurulumYapilmisLokasyonlar.All(plot => plot.building != required)
                 ? ($"{required.DisplayName(shell.Text)} {shell.Text.Kurulmali}", null)
                 : null;
         }
