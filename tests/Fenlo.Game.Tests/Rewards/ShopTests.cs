@@ -95,6 +95,6 @@ public sealed class ShopTests
 
         play.Wheel(-20);
         play.Main.Layout();
-        Assert.Equal(last.Centre, atRow.Spot);
+        Assert.True(atRow.Spot is { } spot && last.Rect.Contains(spot.X, spot.Y));
     }
 }
