@@ -8,11 +8,11 @@ public static class Curve
 {
     private const double FirstIncome = 10, IncomeGrowth = 4;
     private const double FirstUpgrade = 15, UpgradeGrowth = 5.6;
-    private const double SecondWorker = 1400, WorkerGrowth = 3.25;
+    private const double SecondWorker = 1700, WorkerGrowth = 3.25;
     private const double FirstEnergy = 4, EnergyGrowth = 2.5;
 
     /// <summary>Cards also grow dearer by this power of their tier, which lengthens the wait for each: quickly at first, then gently.</summary>
-    private const double Steepness = 4.55;
+    private const double Steepness = 4.47;
 
     /// <summary>The tiers of the workers' list that go by for each one of the power plants' list.</summary>
     private const double WorkerTiersPerPlant = 1.45;

@@ -1,3 +1,5 @@
+using Fenlo.Game.Content;
+using Fenlo.Platform.Ui;
 using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Bot;
@@ -13,8 +15,13 @@ public sealed class Player
     /// <summary>So many chores in a row coming to nothing means that the game has trapped the player.</summary>
     private const int MostMishaps = 20;
 
+    /// <summary>The buttons that lead back towards the map, those that also give something first.</summary>
     private static readonly string[] WaysOut =
-        ["Collectit", "CloseChoosen", "closecollected", "CikanEsyaTiklandi", "YakalananTikla", "KutuAc", "SpeedReklamKapandi", "Closeit"];
+    [
+        .. Gifts.Daily.Select((_, day) => $"Get{day + 1}"),
+        "Collectit", "CikanEsyaTiklandi", "YakalananTikla", "KutuAc", "Buildit",
+        "CloseChoosen", "closecollected", "SpeedReklamKapandi", "Closeit",
+    ];
 
     private readonly Driver play;
     private readonly Pace pace;
@@ -78,7 +85,7 @@ public sealed class Player
         }
         catch (PlayException mishap) when (++mishaps < MostMishaps)
         {
-            play.Run.Session.Log.Warn($"{pace.Played:g}: {mishap.Message}");
+            play.Run.Session.Log.Warn($"The bot gave up a chore after {pace.Played.TotalMinutes:F0} minutes. {mishap.Message}");
         }
 
         chore.Due = pace.Played + TimeSpan.FromMinutes(chore.Minutes);
@@ -94,7 +101,7 @@ public sealed class Player
                 throw new InvalidOperationException("There is no way back to the map.");
             }
 
-            if (!WaysOut.Any(name => play.TryTap(name)))
+            if (!WaysOut.SelectMany(play.Find).Any(way => way is Button { Enabled: true } && play.TryTap(way)))
             {
                 play.Wait(GlanceSeconds);
             }

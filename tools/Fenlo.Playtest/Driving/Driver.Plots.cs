@@ -75,8 +75,8 @@ public partial class Driver
             var open = Aims.Select(aim => Main.ToScreen(plot.Position + aim)).Where(IsOnWorld).ToList();
             var clear = open.FindAll(point => Main.ColliderAt(point) == plot.Collider);
 
-            // Something in the world that still hides the plot after a drag would hide it from anywhere.
-            if (clear.Count > 0 || (open.Count > 0 && drags > 0))
+            // Something in the world that hides a plot in full view would hide it from anywhere.
+            if (clear.Count > 0 || open.Count == Aims.Length)
             {
                 return clear.Concat(open).First() * Stage.Scale;
             }
