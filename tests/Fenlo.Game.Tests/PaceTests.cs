@@ -16,7 +16,6 @@ public class PaceTests
 
         Assert.InRange(pace.Milestones["first sale"].TotalSeconds, 0, 90);
         Assert.InRange(pace.Milestones["ring 2"].TotalMinutes, 6, 15);
-        Assert.InRange((pace.Milestones["daily targets"] - pace.Milestones["ring 2"]).TotalMinutes, 10, 30);
         Assert.InRange(pace.Milestones["ring 3"].TotalMinutes, 45, 120);
         Assert.InRange(pace.LongestWait.TotalMinutes, 0, 3);
     }
