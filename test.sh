@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
-# Installs what the tests lack, checks the formatting, builds with warnings as errors and runs every test.
+# Installs what the tests and the packaging lack, checks the formatting, builds with warnings as errors and runs every test.
 set -euo pipefail
 cd "$(dirname "$0")"
 
-packages=(xvfb xdotool x11-apps libgl1 libegl1 libgl1-mesa-dri libegl-mesa0 libxext6 libxi6 libxcursor1 libxrandr2 libxss1 libxfixes3 libxtst6)
+packages=(zip xvfb xdotool x11-apps libgl1 libegl1 libgl1-mesa-dri libegl-mesa0 libxext6 libxi6 libxcursor1 libxrandr2 libxss1 libxfixes3 libxtst6)
 
 install_packages() {
   if ! command -v dpkg-query >/dev/null; then
