@@ -8,16 +8,17 @@ namespace Fenlo.Desktop.Audio;
 public sealed class AudioOutput : IDisposable
 {
     private readonly bool initialised = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-    private readonly Voice[] voices;
+    private readonly Voice[] voices = [];
+    private SDL_AudioDeviceID device;
 
     /// <param name="clips">Every clip that will be played. They are synthesised in the background, and each is silent until then.</param>
     public AudioOutput(IEnumerable<AudioSource> sources, IReadOnlyList<Clip> clips)
     {
-        voices = initialised ? [.. sources.Select(Voice.Open).TakeWhile(voice => voice is not null).OfType<Voice>()] : [];
-        if (voices.Length > 0)
+        if (initialised && (device = OpenDevice()) != 0)
         {
+            voices = [.. sources.Select(Voice.Of)];
+            Array.ForEach(voices, voice => voice.Connect(device));
             new Thread(() => Prepare(clips)) { Name = "Sound synthesis", IsBackground = true }.Start();
-            Resume();
         }
     }
 
@@ -30,10 +31,20 @@ public sealed class AudioOutput : IDisposable
         }
     }
 
-    /// <summary>Holds every sound where it is, for as long as the window is minimised.</summary>
-    public void Suspend() => Array.ForEach(voices, voice => voice.Suspend());
+    /// <summary>Holds every sound where it is. The device is closed, since one that is only paused goes on mixing silence.</summary>
+    public void Suspend()
+    {
+        SDL_CloseAudioDevice(device);
+        device = 0;
+    }
 
-    public void Resume() => Array.ForEach(voices, voice => voice.Resume());
+    public void Resume()
+    {
+        if (voices.Length > 0 && (device = OpenDevice()) != 0)
+        {
+            Array.ForEach(voices, voice => voice.Connect(device));
+        }
+    }
 
     public void Dispose()
     {
@@ -42,6 +53,13 @@ public sealed class AudioOutput : IDisposable
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         }
+    }
+
+    /// <summary>0 when there is none.</summary>
+    private static unsafe SDL_AudioDeviceID OpenDevice()
+    {
+        var format = Voice.Format;
+        return SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
     }
 
     private static void Prepare(IReadOnlyList<Clip> clips)

@@ -19,14 +19,15 @@ public sealed unsafe class Voice(AudioSource source, SDL_AudioStream* stream) : 
     private int position;
     private int playCount;
 
+    public static SDL_AudioSpec Format =>
+        new() { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = Clip.Channels, freq = Clip.SampleRate };
+
     private int Queued => Math.Max(SDL_GetAudioStreamQueued(stream), 0) / sizeof(short);
 
-    /// <summary>Null when there is no sound device.</summary>
-    public static Voice? Open(AudioSource source)
+    public static Voice Of(AudioSource source)
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = Clip.Channels, freq = Clip.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        return stream is null ? null : new Voice(source, stream);
+        var format = Format;
+        return new(source, SDL_CreateAudioStream(&format, &format));
     }
 
     public void Update()
@@ -46,9 +47,8 @@ public sealed unsafe class Voice(AudioSource source, SDL_AudioStream* stream) : 
         }
     }
 
-    public void Suspend() => SDL_PauseAudioStreamDevice(stream);
-
-    public void Resume() => SDL_ResumeAudioStreamDevice(stream);
+    /// <summary>Plays on a device until that is closed. What is queued then waits for the next.</summary>
+    public void Connect(SDL_AudioDeviceID device) => SDL_BindAudioStream(device, stream);
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
 

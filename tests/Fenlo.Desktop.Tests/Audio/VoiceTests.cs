@@ -16,7 +16,7 @@ public sealed unsafe class VoiceTests : IDisposable
 
     public VoiceTests()
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = Clip.Channels, freq = Clip.SampleRate };
+        var format = Voice.Format;
         stream = SDL_CreateAudioStream(&format, &format);
     }
 
