@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Fenlo.Desktop;
 using Fenlo.Desktop.Services;
+using Fenlo.Desktop.Windowing;
 using Fenlo.Platform.Devices;
 using Fenlo.Platform.Storage;
 
@@ -39,7 +40,7 @@ command.SetAction(result =>
     }
     catch (StartRefusedException refusal)
     {
-        Console.Error.WriteLine(refusal.Message);
+        Display.Refuse(refusal.Message);
         return 1;
     }
 });

@@ -42,6 +42,16 @@ internal static class Display
         }
     }
 
+    /// <summary>Says why the game will not start. On Windows it has no console to say it in.</summary>
+    public static unsafe void Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        if (OperatingSystem.IsWindows())
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Fenlo", reason, null);
+        }
+    }
+
     /// <summary>SDL could tell only once it has started, and then it is too late for the hint.</summary>
     private static bool LinuxHasTouchScreen()
     {
