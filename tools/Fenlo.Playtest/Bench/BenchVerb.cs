@@ -10,7 +10,7 @@ internal static class BenchVerb
 {
     public static Command Create(CommonOptions common)
     {
-        var hours = new Option<int>("--hours") { Description = "Hours of steady play; the memory is printed after each.", DefaultValueFactory = _ => 1 };
+        var hours = new Option<int>("--hours") { Description = "Measures again after every hour of play.", DefaultValueFactory = _ => 1 };
         hours.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1)
@@ -39,21 +39,26 @@ internal static class BenchVerb
         using var photographer = new Photographer();
         Trials.SwapPlots(play);
         var swapMs = Trials.SwapPlots(play);
-        var steady = Trials.PlaySteadily(play, hours);
-        Console.WriteLine($"Worst step: {steady.WorstStepMs:F2} ms in steady play, {swapMs:F2} ms in swaps, {ringMs:F2} ms as a ring opens");
+        Console.WriteLine($"Worst step: {swapMs:F2} ms in swaps, {ringMs:F2} ms as a ring opens");
 
-        var near = Trials.DrawFrames(play, photographer.Renderer, CameraHandler.UsualSize);
-        var far = Trials.DrawFrames(play, photographer.Renderer, CameraHandler.FarthestSize);
-        Console.WriteLine(JsonSerializer.Serialize(new
+        for (var hour = 1; hour <= hours; hour++)
         {
-            timesRealTime = Math.Round(steady.TimesRealTime),
-            bytesPerStep = Math.Round(steady.BytesPerStep, 1),
-            worstStepMs = Math.Round(Math.Max(steady.WorstStepMs, Math.Max(swapMs, ringMs)), 2),
-            frameMs = Math.Round(near.MedianMs, 1),
-            frameMsZoomedOut = Math.Round(far.MedianMs, 1),
-            drawCalls = far.Workload.DrawCalls,
-            triangles = far.Workload.Triangles,
-            residentMb = Trials.ResidentMb,
-        }));
+            var steady = Trials.PlayAnHour(play);
+            var far = Trials.DrawFrames(play, photographer.Renderer, CameraHandler.FarthestSize);
+            var near = Trials.DrawFrames(play, photographer.Renderer, CameraHandler.UsualSize);
+            var page = Trials.OpenPages(play, photographer.Renderer);
+            Console.WriteLine($"Hour {hour}: worst steady step {steady.WorstStepMs:F2} ms, slowest page {page.Ms:F0} ms ({page.Button})");
+            Console.WriteLine(JsonSerializer.Serialize(new
+            {
+                timesRealTime = Math.Round(steady.TimesRealTime),
+                bytesPerStep = Math.Round(steady.BytesPerStep, 1),
+                worstStepMs = Math.Round(Math.Max(steady.WorstStepMs, Math.Max(swapMs, ringMs)), 2),
+                frameMs = Math.Round(near.MedianMs, 1),
+                frameMsZoomedOut = Math.Round(far.MedianMs, 1),
+                drawCalls = far.Workload.DrawCalls,
+                triangles = far.Workload.Triangles,
+                residentMb = Environment.WorkingSet >> 20,
+            }));
+        }
     }
 }

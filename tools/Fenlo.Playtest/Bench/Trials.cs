@@ -17,7 +17,11 @@ internal static class Trials
     /// <summary>Long enough for the first wood to have reached every workshop.</summary>
     private const double SecondsToGetBusy = 300;
 
-    public static long ResidentMb => Environment.WorkingSet >> 20;
+    private static readonly string[] PageButtons =
+    [
+        "OpenBuildPage", "Tab2Clicked", "Tab3Clicked", "Closeit", "OpenEnerjiUpgPage", "Closeit", "OpenKutuPage", "Closeit",
+        "ShowQuests", "OpenCollections", "Closeit",
+    ];
 
     public static TimedDriver FullVillage(DriverOptions options) => Start(options, saves =>
     {
@@ -57,22 +61,22 @@ internal static class Trials
         play.Tap("MoveNapiyor");
     });
 
-    public static (double TimesRealTime, double BytesPerStep, double WorstStepMs) PlaySteadily(TimedDriver play, int hours)
+    public static (double TimesRealTime, double BytesPerStep, double WorstStepMs) PlayAnHour(TimedDriver play)
     {
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        var worstStepMs = 0.0;
-        for (var hour = 1; hour <= hours; hour++)
-        {
-            worstStepMs = Math.Max(worstStepMs, play.WorstStepOf(() => play.Wait(SecondsPerHour)));
-            Console.WriteLine($"Hour {hour}: {ResidentMb} MB resident, nothing drawn yet");
-        }
-
-        var seconds = hours * SecondsPerHour;
+        var worstStepMs = play.WorstStepOf(() => play.Wait(SecondsPerHour));
         return (
-            seconds / Stopwatch.GetElapsedTime(start).TotalSeconds,
-            (GC.GetAllocatedBytesForCurrentThread() - bytes) / (seconds * Stage.StepsPerSecond),
+            SecondsPerHour / Stopwatch.GetElapsedTime(start).TotalSeconds,
+            (GC.GetAllocatedBytesForCurrentThread() - bytes) / (SecondsPerHour * Stage.StepsPerSecond),
             worstStepMs);
     }
+
+    /// <summary>Draws the pages with the most pictures as they open, and gives the button after which a frame took longest.</summary>
+    public static (double Ms, string Button) OpenPages(Driver play, Renderer renderer) => PageButtons.Max(button =>
+    {
+        play.Tap(button);
+        return (DrawFrame(play, renderer), button);
+    });
 
     /// <summary>Draws whole frames of the middle of the village through a day and its night, waiting for each.</summary>
     public static (double MedianMs, Workload Workload) DrawFrames(Driver play, Renderer renderer, float cameraSize)
@@ -86,14 +90,19 @@ internal static class Trials
         for (var frame = 0; frame < Frames; frame++)
         {
             play.Wait(SecondsApart);
-            var start = Stopwatch.GetTimestamp();
-            renderer.DrawOffscreen(play.Run.Stage);
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times[frame] = DrawFrame(play, renderer);
             most = new(Math.Max(most.DrawCalls, renderer.Workload.DrawCalls), Math.Max(most.Triangles, renderer.Workload.Triangles));
         }
 
         Array.Sort(times);
         return (times[Frames / 2], most);
+    }
+
+    private static double DrawFrame(Driver play, Renderer renderer)
+    {
+        var start = Stopwatch.GetTimestamp();
+        renderer.DrawOffscreen(play.Run.Stage);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static TimedDriver Start(DriverOptions options, Action<SaveStore> village)
