@@ -1,5 +1,4 @@
 using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Animation;
 using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Core;
@@ -37,18 +36,5 @@ public sealed class Layers
 
     /// <summary>Adds a part of the bar that lies where the pages open. It is not drawn under one, round whose edge it would peep.</summary>
     public T AddBehindPages<T>(T control)
-        where T : Control => Hud.Add(control).Always(_ => PageIsShown() ? Pose.Hidden : default);
-
-    private bool PageIsShown()
-    {
-        for (var i = 0; i < pagecanvas.Children.Count; i++)
-        {
-            if (pagecanvas.Children[i].Active)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+        where T : Control => Hud.Add(control).HidesFromFramesIn(pagecanvas);
 }

@@ -38,6 +38,23 @@ public static class Motions
         return control;
     }
 
+    /// <summary>It is not drawn while a page or a pop-up is open in a holder.</summary>
+    public static T HidesFromFramesIn<T>(this T control, Control holder)
+        where T : Control => control.Always(_ => HasOpenFrame(holder) ? Pose.Hidden : default);
+
+    private static bool HasOpenFrame(Control holder)
+    {
+        for (var i = 0; i < holder.Children.Count; i++)
+        {
+            if (holder.Children[i] is PageFrame { Active: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private sealed class PlayOnEnable(Animator animator) : Behaviour
     {
         protected override void OnEnable() => animator.Play(Appear);

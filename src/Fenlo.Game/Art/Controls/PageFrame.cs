@@ -5,7 +5,7 @@ namespace Fenlo.Game.Art.Controls;
 
 /// <summary>
 /// A card in the middle of the dimmed screen, with a title ribbon and a close button; hidden at first. The card is as high as its body
-/// needs, up to about 600. A frame added to another frame is a pop-up over that page.
+/// needs, up to about 600. A frame added to another frame is a pop-up over that page, whose ribbon and close button give way to it.
 /// </summary>
 public class PageFrame : Control
 {
@@ -23,13 +23,13 @@ public class PageFrame : Control
 
         Title = Outlined(title, 27);
         var ribbon = new Control(Title) { Skin = Theme.Red, Width = MathF.Min(width - 120, 380), Height = 60, Padding = new(14, 2, 14, 6) };
-        Card.Badge(ribbon, Anchor.Top, overhang: 30);
+        Card.Badge(ribbon, Anchor.Top, overhang: 30).HidesFromFramesIn(this);
 
         CloseButton = IconButton(close ?? "", Icons.Close, 48, Theme.Red with { Radius = 25, Lip = 4 });
         (CloseButton.Floats, CloseButton.Anchor, CloseButton.Margin) = (true, Anchor.TopRight, -14);
         if (close is not null)
         {
-            Card.Add(CloseButton);
+            Card.Add(CloseButton).HidesFromFramesIn(this);
         }
 
         if (subtitle is not null)

@@ -72,7 +72,7 @@ public sealed class EnerjiSpend : Behaviour
     {
         var percent = shell.Game[Type.NeyinEnerjisi];
         View._suanyuzdekac.Text = Type.Fine ? $"+{percent:F2}%" : $"+{(int)percent}%";
-        View.lvl.Text = $"{shell.Text.levelkisa}. {upgradesayisi}";
+        View.lvl.Text = $"{shell.Text.levelkisa.TrimEnd('.')}. {upgradesayisi}";
         View.Buy.Caption.Text = Sprites.Amount(Sprites.Energy, GuncelFiyat());
         (View.Buy.Active, View.Complete.Active) = (!IsComplete, IsComplete);
     }

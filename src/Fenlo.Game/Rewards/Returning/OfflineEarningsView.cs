@@ -24,6 +24,7 @@ public sealed class OfflineEarningsView : PageFrame
         Collect = new("Collectit", session.Text.Al, width: 230, height: 62);
         CollectDouble = new("Collectit2x", session, width: 230, height: 62);
         var doubled = new Control(Outlined("x2", 22)) { Skin = Theme.Amber with { Radius = 22, Lip = 3 }, Width = 48, Height = 40 };
+        doubled.Offset = new(0, -7);
         CollectDouble.Badge(doubled, Anchor.TopRight, overhang: 16).Pulses(0.08f);
         Body.Add(new Row(Collect, CollectDouble) { Gap = 20, Margin = new(0, 14, 0, 0) });
     }

@@ -38,7 +38,7 @@ public sealed class ShopView : PageFrame
 
     public Tabs Tabs { get; }
 
-    public TextButton Well { get; } = new("Kuyu") { Margin = new(0, 6, 0, 0) };
+    public TextButton Well { get; } = new("Kuyu") { Margin = new(0, 12, 0, 0) };
 
     public IReadOnlyList<TradeCard> Trades { get; }
 
