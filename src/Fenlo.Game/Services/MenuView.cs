@@ -14,6 +14,8 @@ public sealed class MenuView : PageFrame
     public MenuView(Lang text, int language)
         : base(text.Menutitle, text.Menusubtitle)
     {
+        // Its pop-ups are nearly as large as itself.
+        Card.HidesFromFramesIn(this);
         var desktop = text.Desktop;
         Music = MenuButton.Tile("MuzikAc", Icons.Music, text.muzik, desktop, _muzikObj);
         Effects = MenuButton.Tile("EfektAc", Icons.Sound, text.sesler, desktop, _seslerObj);

@@ -26,6 +26,13 @@ public sealed class ForestArtTests
     }
 
     [Fact]
+    public void Every_tree_is_near_its_budget() => Assert.All(Enumerable.Range(1, 10), level =>
+    {
+        var tree = new TreeFigure(level);
+        Assert.InRange(tree.Children.Append(tree).Sum(part => part.Shape?.Mesh.TriangleCount ?? 0), 50, 200);
+    });
+
+    [Fact]
     public void A_felled_tree_is_a_stump_until_it_grows_again()
     {
         var tree = new TreeFigure(level: 4) { Shaking = true };

@@ -96,12 +96,13 @@ public sealed class GuidePointer : Control
 
     private void DrawRing(Painter painter, Vector2 at, float progress)
     {
-        var (box, radius, spread) = Target is { } control && IsFramed(control)
-            ? (control.Rect, (control.Skin as Slab)?.Radius ?? 16, 2 + 7 * Ease.Out(progress))
-            : (SKRect.Create(at.X, at.Y, 0, 0), 0, RingSize * (0.25f + 0.4f * Ease.Out(progress)));
+        // A frame never fades, since the hand alone does not tell which of two neighbours is meant.
+        var (box, radius, spread, fade) = Target is { } control && IsFramed(control)
+            ? (control.Rect, (control.Skin as Slab)?.Radius ?? 16, 2 + 5 * Ease.Arch(progress), 0f)
+            : (SKRect.Create(at.X, at.Y, 0, 0), 0, RingSize * (0.25f + 0.4f * Ease.Out(progress)), Ease.In(progress));
         var opacity = painter.Opacity;
         box.Inflate(spread, spread);
-        painter.Opacity *= 1 - Ease.In(progress);
+        painter.Opacity *= 1 - fade;
         painter.Canvas.DrawRoundRect(box, radius + spread, radius + spread, painter.Stroke(Theme.Ink, 8));
         painter.Canvas.DrawRoundRect(box, radius + spread, radius + spread, painter.Stroke(Palette.Gold, 5));
         painter.Opacity = opacity;
