@@ -11,7 +11,7 @@ public static class Curve
     private const double SecondWorker = 1700, WorkerGrowth = 3.25;
     private const double FirstEnergy = 4, EnergyGrowth = 2.5;
 
-    /// <summary>Cards also grow dearer by this power of their tier, which lengthens the wait for each: quickly at first, then gently.</summary>
+    /// <summary>Cards also grow dearer by this power of their tier, so the waits lengthen quickly at first, then gently.</summary>
     private const double Steepness = 4.47;
 
     /// <summary>The tiers of the workers' list that go by for each one of the power plants' list.</summary>
@@ -39,7 +39,7 @@ public static class Curve
 
     public static double PriceTierOfThirdCopy(double tier) => 5.4 + 0.72 * tier;
 
-    /// <summary>The tier at which a carpenter earns and is upgraded: a lower one, since his income goes into every apprentice's products.</summary>
+    /// <summary>A carpenter earns and is upgraded at a lower tier, since his income goes into every apprentice's products.</summary>
     public static double TierOfCarpenter(int tier) => Math.Max(0, tier - 1.4);
 
     /// <summary>To two significant digits.</summary>

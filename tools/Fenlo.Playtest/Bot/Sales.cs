@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Fenlo.Playtest.Bot;
 
-/// <summary>What the shelf really earns: against the income per second that rewards are based on, and as the apprentices grow in number.</summary>
+/// <summary>What the shelf really earns: against the income per second that rewards go by, and as the crew grows.</summary>
 internal sealed class Sales
 {
     /// <summary>Long enough that one rare product does not decide a figure.</summary>
@@ -61,7 +61,8 @@ internal sealed class Sales
         foreach (var crew in crews)
         {
             var minutes = crew.Seconds / 60;
-            output.Write(Invariant($"{crew.Apprentices,11} {minutes,8:F0} {crew.Products / minutes,13:F1} {crew.Earned / crew.Seconds,8:0.0e0}"));
+            output.Write(Invariant($"{crew.Apprentices,11} {minutes,8:F0} {crew.Products / minutes,13:F1}"));
+            output.Write(Invariant($" {crew.Earned / crew.Seconds,8:0.0e0}"));
             output.WriteLine(Invariant($" {crew.Share,12:F2} {crew.SecondsWithoutWood / crew.Seconds,13:P0}"));
         }
     }

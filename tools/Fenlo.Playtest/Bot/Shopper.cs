@@ -7,13 +7,13 @@ using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Bot;
 
-/// <summary>Spends the bot's money and energy: on any building that it can afford, on upgrades that soon pay for themselves, on boosts.</summary>
+/// <summary>Spends for the bot: on any building that it can afford, on upgrades that soon pay for themselves, and on boosts.</summary>
 internal sealed class Shopper(Driver play, Pace pace)
 {
     /// <summary>An upgrade is worth buying if it pays for itself in this share of the time played so far, or in a few minutes.</summary>
     private const double Patience = 0.6, LeastPatienceSeconds = 300;
 
-    /// <summary>It is not worth going to a building for a level or two: an upgrade must be this much better than barely worth buying.</summary>
+    /// <summary>Nobody goes to a building for a single level: its upgrade must pay within this share of the patience.</summary>
     private const double WorthTheWay = 0.975;
 
     /// <summary>While upgrading one building, it goes on until another would pay for itself this many times sooner.</summary>
@@ -22,7 +22,7 @@ internal sealed class Shopper(Driver play, Pace pace)
     /// <summary>Through the boosts, a percent more energy is worth about this many percent more money.</summary>
     private const double WorthOfEnergy = 0.1;
 
-    /// <summary>Boosts that do not raise the income directly are bought only while they cost at most this share of the one that does.</summary>
+    /// <summary>The other boosts are bought only while they cost at most this share of those for money and energy.</summary>
     private const double MinorBoostShare = 0.25;
 
     private const int MostVisits = 4;
