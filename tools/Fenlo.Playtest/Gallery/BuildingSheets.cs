@@ -20,7 +20,8 @@ internal static class BuildingSheets
             select (type.Name, Model: model);
         sheets.Models("buildings-day", all.Select(item => new Exhibit(item.Name, Show(item.Model, false, false), Time: 1)), columns: 7);
         sheets.Models("buildings-work", all.Select(item => new Exhibit(item.Name, Show(item.Model, true, false), Time: 1.3)), columns: 3);
-        sheets.Models("buildings-night", all.Select(item => new Exhibit(item.Name, Show(item.Model, false, true), 1, Night: 1)), columns: 7);
+        sheets.Models("buildings-night",
+            all.Select(item => new Exhibit(item.Name, Show(item.Model, false, true), 1, Night: 1)), columns: 7);
         sheets.Models("buildings-moments", Moments(), columns: 6);
         sheets.Pictures("buildings-icons", all.Select(item => (item.Name, item.Model.Icon)), columns: 11);
         sheets.Models("buildings-pieces",

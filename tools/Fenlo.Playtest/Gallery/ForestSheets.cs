@@ -50,7 +50,8 @@ internal static class ForestSheets
 
     private static PlotGround Burst(Particles effect, params Node[] others) => OnPlot([After(effect, it => it.Play()), .. others]);
 
-    private static PlotGround OnPlot(params Node[] models) => After(new PlotGround(), plot => Array.ForEach(models, model => plot.Add(model)));
+    private static PlotGround OnPlot(params Node[] models) =>
+        After(new PlotGround(), plot => Array.ForEach(models, model => plot.Add(model)));
 
     private static T After<T>(T model, Action<T> change)
     {
