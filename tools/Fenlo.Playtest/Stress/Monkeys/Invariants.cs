@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fenlo.Platform.Ui;
 using Fenlo.Playtest.Driving;
 using static Fenlo.Playtest.Stress.StressException;
@@ -27,6 +28,16 @@ internal static class Invariants
         if (!FlagAgrees(driver))
         {
             driver.WaitUntil(() => FlagAgrees(driver), ClosingSeconds, "the page-open flag to agree with what is shown");
+        }
+    }
+
+    public static void CheckLabels(Driver driver)
+    {
+        var format = NumberFormatInfo.CurrentInfo;
+        string[] nonsense = [format.NaNSymbol, format.PositiveInfinitySymbol];
+        foreach (var text in driver.Texts())
+        {
+            ThrowUnless(!nonsense.Any(text.Contains), $"A label reads \"{text}\".");
         }
     }
 

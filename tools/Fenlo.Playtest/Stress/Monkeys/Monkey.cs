@@ -21,7 +21,7 @@ internal sealed class Monkey
         inputs =
         [
             (680, () => Tap(Aim())), (60, TapTwice), (50, TapTwoThings), (30, Drum), (30, Hold), (50, Drag), (20, Wheel),
-            (20, UseTwoFingers), (15, LeavePressed), (15, Idle), (5, GoAway), (4, Resize), (2, Restart),
+            (20, UseTwoFingers), (15, LeavePressed), (15, Idle), (10, SeekPickup), (5, GoAway), (4, Resize), (2, Restart),
         ];
     }
 
@@ -39,9 +39,14 @@ internal sealed class Monkey
 
     private Vector2 Anywhere() => new Vector2(random.NextSingle() * 1.1f - 0.05f, random.NextSingle() * 1.1f - 0.05f) * Stage.Pixels;
 
-    /// <summary>Mostly a button, and the sooner the less it has been pressed; otherwise a thing in the world, or any place.</summary>
+    /// <summary>Mostly a button, and the sooner the less it has been pressed; otherwise the guide's hand, a plot or any place.</summary>
     private Target Aim()
     {
+        if (random.OneIn(4) && driver.Run.Main?.Guide.Pointing() is [var hand, ..])
+        {
+            return new("the guide's hand", hand.Spot!.Value * Stage.Scale);
+        }
+
         if (random.Next(10) < 7 && driver.ButtonsInReach() is { Count: > 0 } buttons)
         {
             var kinds = buttons.GroupBy(coverage.Meet).ToList();
@@ -52,14 +57,14 @@ internal sealed class Monkey
 
         if (!random.OneIn(3) && driver.Run.Main is { } main)
         {
-            var things = main.Village.Plots.Plots.Append<Node>(main.Offers.Pickup.Figure)
-                .Where(thing => thing.ActiveInScene)
-                .Select(thing => main.ToScreen(thing.WorldPosition + Vector3.UnitY * 3) * Stage.Scale)
+            var plots = main.Village.Plots.Plots
+                .Where(plot => plot.Active)
+                .Select(plot => main.ToScreen(plot.Position + Vector3.UnitY * 3) * Stage.Scale)
                 .Where(pixel => pixel == Vector2.Clamp(pixel, default, Stage.Pixels))
                 .ToList();
-            if (things.Count > 0)
+            if (plots.Count > 0)
             {
-                return new("the world", random.Pick<Vector2>(things));
+                return new("a plot", random.Pick<Vector2>(plots));
             }
         }
 
@@ -136,6 +141,19 @@ internal sealed class Monkey
         var target = Aim();
         Stage.Pointer.Down(target.Pixel);
         return $"press {target}";
+    }
+
+    /// <summary>It is too small to be hit by chance.</summary>
+    private string SeekPickup()
+    {
+        if (driver.Run.Main?.Offers.Pickup.Figure.ActiveInScene != true)
+        {
+            return Idle();
+        }
+
+        WayBack.Find(driver, random);
+        driver.TouchPickup();
+        return "go back to the map and touch the pickup";
     }
 
     private string Idle()

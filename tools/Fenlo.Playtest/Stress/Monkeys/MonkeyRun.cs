@@ -89,6 +89,7 @@ public sealed class MonkeyRun : IDisposable
         if (random.OneIn(InputsPerDrawing) && Draws)
         {
             sketcher.Draw(Driver.Run.Stage);
+            Invariants.CheckLabels(Driver);
         }
 
         if (random.OneIn(InputsPerWayBack))
