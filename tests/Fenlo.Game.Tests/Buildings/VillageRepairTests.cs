@@ -1,7 +1,9 @@
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Content;
 using Fenlo.Game.Core;
+using Fenlo.Platform.Storage;
 using Fenlo.Playtest.Driving;
+using Fenlo.Testing;
 
 namespace Fenlo.Game.Tests.Buildings;
 
@@ -35,6 +37,17 @@ public sealed class VillageRepairTests
         play.Build("Zimparaci");
 
         Assert.Single(play.Main.Production.Apprentices);
+    }
+
+    [Fact]
+    public void A_save_that_has_lost_all_but_its_count_of_buildings_still_gets_its_bar()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder[SaveStore.FileName], """{"version": 1, "values": {"KurulmusToplamBolge": {"int": 20}}}""");
+        using var play = new Driver(new() { DataFolder = folder.Path });
+        play.WaitUntilReady();
+
+        Assert.True(play.TryTap("OpenBuildPage"));
     }
 
     [Fact]

@@ -70,7 +70,8 @@ public sealed partial class GuideManager(GuideSites sites, GuideRoute route, Gui
             CheckSavings();
         }
 
-        if (route.IsOutgrown || (dressedEarly && AllAreBuilt))
+        // Only the intro's end brings the bar, so the guide must last until then even on a damaged save that has outgrown it.
+        if (girisyapildi && (route.IsOutgrown || (dressedEarly && AllAreBuilt)))
         {
             End();
         }

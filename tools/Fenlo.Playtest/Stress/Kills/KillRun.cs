@@ -17,8 +17,11 @@ public sealed class KillRun(int seed)
 
     private const int MostCommitsBeforeKill = 200, MostMillisecondsMore = 30;
 
+    private static readonly TimeSpan LongestAmbush = TimeSpan.FromMilliseconds(200);
+
     private readonly Random random = new(seed);
     private KillTally tally = new(0, 0, 0, 0, 0, 0, 0);
+    private DateTime launchedAt;
 
     public KillTally Play(int kills)
     {
@@ -60,11 +63,14 @@ public sealed class KillRun(int seed)
         return Holdings.Saved(saves);
     }
 
+    /// <summary>The temporary file of an earlier kill is left for the game to deal with, and does not count.</summary>
+    private bool IsInMidWrite(string folder) => File.GetLastWriteTimeUtc(Path.Combine(folder, SaveStore.FileName + ".tmp")) > launchedAt;
+
     private void KillOnce(DriverOptions options)
     {
         var before = Read(options);
         List<Holdings> commits = [before, .. RunAndKill(options.DataFolder!)];
-        var inMidWrite = File.Exists(Path.Combine(options.DataFolder!, SaveStore.FileName + ".tmp"));
+        var inMidWrite = IsInMidWrite(options.DataFolder!);
         foreach (var (earlier, later) in commits.Zip(commits.Skip(1)))
         {
             later.CheckAgainst(earlier);
@@ -87,6 +93,7 @@ public sealed class KillRun(int seed)
         string[] arguments = [Shopper.Verb, "--data-dir", folder, "--seed", $"{random.Next()}"];
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Shopper).Assembly.GetName().Name!);
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        launchedAt = DateTime.UtcNow;
         using var shopper = Process.Start(start)!;
         var errors = shopper.StandardError.ReadToEndAsync();
         var lines = new List<string>();
@@ -95,12 +102,19 @@ public sealed class KillRun(int seed)
             lines.Add(shopper.StandardOutput.ReadLine() ?? throw new StressException($"The game ended by itself. {errors.Result}"));
         }
 
+        // A write is too short to be hit by chance, so every other kill lies in wait for one.
+        var rest = shopper.StandardOutput.ReadToEndAsync();
         Thread.Sleep(random.Next(MostMillisecondsMore));
+        for (var waited = Stopwatch.StartNew(); tally.Kills % 2 == 1 && !IsInMidWrite(folder) && waited.Elapsed < LongestAmbush;)
+        {
+            Thread.Yield();
+        }
+
         shopper.Kill();
         shopper.WaitForExit();
 
         // The kill may have cut the last line short.
-        lines.AddRange(shopper.StandardOutput.ReadToEnd().Split('\n').SkipLast(1));
+        lines.AddRange(rest.Result.Split('\n').SkipLast(1));
         return lines.Select(line => JsonSerializer.Deserialize<Holdings>(line)!);
     }
 }

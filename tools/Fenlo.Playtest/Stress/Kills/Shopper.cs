@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Fenlo.Game.Buildings;
 using Fenlo.Game.Core;
 using Fenlo.Platform.Storage;
 using Fenlo.Playtest.Driving;
@@ -10,17 +11,21 @@ internal sealed class Shopper(Driver driver, Random random, TextWriter report)
 {
     public const string Verb = "shop";
 
+    private const string Carpenter = "the carpenter's plot";
+
     /// <summary>Less than the time after which the clock hands out a dig right, which would upset the count of tokens.</summary>
     private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(25);
 
-    /// <summary>Each errand: the button that opens a page, and those to press on it.</summary>
-    private static readonly (string Opener, string[] Buttons)[] Errands =
+    /// <summary>Each errand: what opens its page, if it has one, and the buttons to press there.</summary>
+    private static readonly (string? Opener, string[] Buttons)[] Errands =
     [
         ("OpenBuildPage", ["Tab1Clicked", "Tab2Clicked", "BuildSender", "Buildit"]),
         ("OpenEnerjiUpgPage", ["HarcamaYap"]),
         ("OpenKutuPage", ["Anahtartiklandi", "Cristalletiklandi", "Reklamlatiklandi", "CikanEsyaTiklandi"]),
         ("OpenYem", ["itemYakala", "YakalananTikla", "Reklamizle"]),
-        ("UpgradeFast", ["UpgradeFast", "SatisYap", "Collectit"]),
+        (null, ["UpgradeFast", "SatisYap"]),
+        (Carpenter, ["UpgradeBtn", "LeftRight"]),
+        (Carpenter, ["UpgradeBtn"]),
     ];
 
     public static void Endow(SaveStore saves)
@@ -44,25 +49,45 @@ internal sealed class Shopper(Driver driver, Random random, TextWriter report)
         while (driver.Clock.GetUtcNow() < end)
         {
             var (opener, buttons) = random.Pick(Errands);
-            driver.TryTap(opener);
+            LeavePage();
+            Open(opener);
             for (var i = 0; i < 4; i++)
             {
                 Press(buttons);
             }
-
-            Press(["Buildit", "Closeit", "Collectit", "CikanEsyaTiklandi", "YakalananTikla"]);
         }
     }
 
-    private void Press(string[] names)
+    /// <summary>It presses nothing else on the way, since any other reward would upset the count of tokens.</summary>
+    private void LeavePage()
+    {
+        while (!driver.IsReady || driver.Game.PageAcildi)
+        {
+            Press(["Buildit", "Collectit", "CikanEsyaTiklandi", "YakalananTikla", driver.Main.Shell.Pages.Current?.Frame.CloseButton.Name]);
+        }
+    }
+
+    private void Open(string? opener)
+    {
+        if (opener == Carpenter)
+        {
+            driver.Plot(Rings.CarpenterPlot);
+        }
+        else if (opener is not null)
+        {
+            driver.Tap(opener);
+        }
+    }
+
+    private void Press(IEnumerable<string?> names)
     {
         if (driver.ButtonsInReach().Where(button => names.Contains(button.Name)).ToList() is { Count: > 0 } buttons
-            && random.Pick(buttons, _ => 1) is var button && driver.TryReach(button))
+            && random.Pick(buttons) is var button && driver.TryReach(button))
         {
-            driver.Hold(button, random.Magnitude(0.02, 1));
+            driver.Hold(button, random.Magnitude(0.02, 0.6));
         }
 
-        // Minimising writes the file at once, so that many kills fall in the middle of a write.
+        // Minimising writes the file at once, so that there are many writes to be killed in.
         if (random.OneIn(2))
         {
             driver.Away(TimeSpan.Zero);
