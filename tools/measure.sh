@@ -9,11 +9,11 @@ playtest=artifacts/bin/Fenlo.Playtest/release/Fenlo.Playtest
 width=1280 height=720
 
 # The way through the pages with the most pictures, by the names of the buttons.
-route=(Collectit OpenBuildPage Tab2Clicked Tab3Clicked Closeit OpenEnerjiUpgPage Closeit OpenKutuPage Closeit OpenYem Closeit
-  OpeninApp Closeit OpenMenu Closeit ShowQuests OpenCollections Closeit)
+route=(Collectit OpenBuildPage Tab2Clicked Tab3Clicked Closeit OpenEnerjiUpgPage CloseEnerjiUpgPage OpenKutuPage Closeit
+  OpenYem Closeit OpeninApp Closeit OpenMenu Closeit ShowQuests OpenCollections Closeit)
 
 work=$(mktemp -d)
-trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
 
 milliseconds() { date +%s%3N; }
 instant() { date -u -d "$1" +%FT%TZ; }
@@ -27,7 +27,8 @@ plan_clicks() {
     "$playtest" play --data-dir "$work/rehearsal" --start "$(instant now)" | grep '"controls"' >"$work/screens"
   for button in "${route[@]}"; do
     read -r screen
-    grep -oP "\"name\":\"$button\".*?\"rect\":\[\K[^]]*" <<<"$screen" | awk -F, 'NR == 1 { printf "%d %d\n", $1 + $3 / 2, $2 + $4 / 2 }'
+    grep -oP "\"name\":\"$button\".*?\"rect\":\[\K[^]]*" <<<"$screen" |
+      awk -F, 'NR == 1 { printf "%d %d\n", $1 + $3 / 2, $2 + $4 / 2 }' || { echo "No $button is shown on the route." >&2; exit 1; }
   done <"$work/screens"
 }
 
@@ -47,7 +48,7 @@ Xvfb -displayfd 3 -screen 0 "${width}x${height}x24" -fbdir "$work" 3>"$work/disp
 until [ -s "$work/display" ]; do sleep 0.1; done
 DISPLAY=:$(<"$work/display")
 export DISPLAY SDL_AUDIO_DRIVER=dummy
-openbox 2>/dev/null &
+openbox &>/dev/null &
 sleep 1
 
 launched=$(milliseconds)

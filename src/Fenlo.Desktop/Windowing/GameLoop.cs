@@ -10,9 +10,6 @@ namespace Fenlo.Desktop.Windowing;
 /// <summary>Feeds a game its input, steps it in real time, draws it and plays its sound, until the window is closed.</summary>
 internal sealed unsafe class GameLoop(FenloGame game, FrameClock clock, GameWindow window, Renderer renderer, AudioOutput audio)
 {
-    /// <summary>How often a minimised game looks whether it was told to stop.</summary>
-    private const int DozeMilliseconds = 250;
-
     private readonly WindowInput input = new(game.Stage, Display.MayEchoClicks);
     private long shownAt = Stopwatch.GetTimestamp();
     private bool closed;
@@ -49,6 +46,13 @@ internal sealed unsafe class GameLoop(FenloGame game, FrameClock clock, GameWind
         }
     }
 
+    /// <summary>Ends the wait for an event, from any thread.</summary>
+    private static void Wake()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
     /// <summary>Takes in the events that are waiting, and says whether to go on.</summary>
     private bool IsOpen(CancellationToken stop)
     {
@@ -82,6 +86,7 @@ internal sealed unsafe class GameLoop(FenloGame game, FrameClock clock, GameWind
     private void Doze(CancellationToken stop)
     {
         Pause();
+        using var alarm = stop.Register(Wake);
         while (IsOpen(stop))
         {
             if (!window.IsMinimised)
@@ -90,7 +95,7 @@ internal sealed unsafe class GameLoop(FenloGame game, FrameClock clock, GameWind
                 return;
             }
 
-            SDL_WaitEventTimeout(null, DozeMilliseconds);
+            SDL_WaitEvent(null);
         }
     }
 
