@@ -69,7 +69,8 @@ memory "after the pages"
 xdotool mousemove $((width / 2)) $((height / 2)) click --repeat 10 5 sleep 20
 memory "zoomed out"
 
-xdotool getactivewindow windowminimize sleep 3
+xdotool getactivewindow windowminimize
+sleep 3
 before=$(cpu_ticks) seconds=20
 sleep $seconds
 awk "BEGIN { printf \"Minimised: %.2f %% of a core\n\", ($(cpu_ticks) - $before) * 100 / $(getconf CLK_TCK) / $seconds }"

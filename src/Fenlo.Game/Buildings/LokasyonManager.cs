@@ -196,9 +196,7 @@ public sealed class LokasyonManager : Behaviour
         WaveOpens?.Invoke();
         yield return Wait.Seconds(SecondsAfterTrees);
 
-        // Nobody may choose a plot that only seems to be empty.
-        yield return Wait.Until(() => shell.Game.Earners is not null);
-
+        // Nobody may choose a plot that only seems to be empty, so the last ones of a large village come back together.
         RestoreUpTo(LastOpenPlot);
         WaveIsOpening = shell.Game.PageAcildi = view._loadingicon.Active = false;
         shell.Pages.ShowLayer(!lokasyonmanagericin);

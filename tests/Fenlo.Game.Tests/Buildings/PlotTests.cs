@@ -141,6 +141,18 @@ public sealed class PlotTests
     }
 
     [Fact]
+    public void The_bar_does_not_wait_for_a_full_village_and_never_shows_over_half_of_one()
+    {
+        using var play = Play.Returning(Villages.Full);
+        var village = Standing(play);
+
+        play.Restart();
+        play.WaitUntil(() => play.IsReady, seconds: 6.4);
+
+        Assert.Equal(village, Standing(play));
+    }
+
+    [Fact]
     public void Every_plot_of_a_full_village_takes_the_tap_on_its_middle()
     {
         using var play = Play.Returning(Villages.Full);
