@@ -76,7 +76,9 @@ public sealed class Painter(IViewRenderer? views = null) : IDisposable
             stamps[key] = image = surface.Snapshot();
         }
 
-        Image(image, box);
+        // On whole pixels and at its own size the copy is not resampled, and stays sharp.
+        var corner = Vector2.Round(new Vector2(box.MidX, box.MidY) * Scale - new Vector2(key.Width, key.Height) / 2) / Scale;
+        Image(image, SKRect.Create(corner.X, corner.Y, key.Width / Scale, key.Height / Scale));
     }
 
     public void Dispose()

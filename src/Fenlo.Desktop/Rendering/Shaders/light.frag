@@ -19,6 +19,7 @@ const vec3 DaySun = vec3(1.04, 1.03, 1.01);
 const vec3 NightShade = vec3(0.30, 0.32, 0.60);
 const vec3 NightSun = vec3(0.50, 0.51, 0.84);
 const vec3 NightHaze = vec3(0.0, 0.03, 0.15);
+const vec3 NightWarmth = vec3(0.32, 0.16, -0.30);
 const vec3 TwilightGlow = vec3(0.26, 0.02, -0.16);
 const vec3 Ink = vec3(0.15, 0.10, 0.09);
 
@@ -37,6 +38,9 @@ void main()
     float sunlit = surface.a / 0.9 * unshadowed;
     vec3 sun = mix(DaySun, NightSun, night) + TwilightGlow * 4.0 * night * (1.0 - night);
     vec3 light = mix(mix(DayShade, NightShade, night), sun, sunlit);
+
+    // Blue light alone would turn orange fur grey, so the warmest colours keep some warmth.
+    light += NightWarmth * night * smoothstep(0.36, 0.62, surface.r - surface.b) * (0.7 + 0.3 * sunlit);
 
     // Colours fade in the dark.
     vec3 colour = mix(surface.rgb, vec3(dot(surface.rgb, vec3(0.33, 0.5, 0.17))), 0.18 * night) * light + NightHaze * night;
