@@ -12,7 +12,7 @@ public sealed class Renderer : IViewRenderer, IDisposable
 {
     private const int ViewIdleFrames = 2;
     private const int IconIdleFrames = 3600;
-    private const long SoftwareTextureBytes = 24 << 20;
+    private const long SoftwareTextureBytes = 16 << 20;
 
     /// <summary>How much of its square an icon's model fills; the outline takes the rest.</summary>
     private const float IconShare = 0.92f;
@@ -24,6 +24,7 @@ public sealed class Renderer : IViewRenderer, IDisposable
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
     private readonly WorldRenderer world;
+    private readonly Sweeper sweeper;
     private readonly FrameCache<(Shape Shape, int Pixels), SKImage> icons;
     private readonly FrameCache<(int Number, int Width, int Height), ViewTexture> views;
     private readonly FrameCache<(int Width, int Height, bool OnWindow), FrameSurface> frames;
@@ -40,6 +41,7 @@ public sealed class Renderer : IViewRenderer, IDisposable
         // Without a graphics card Skia's textures are the program's own memory.
         skia.SetResourceCacheLimit(window.IsSoftware ? SoftwareTextureBytes : skia.GetResourceCacheLimit());
         world = new(gl, new Instalments(gl, window.IsSoftware));
+        sweeper = new(gl, skia);
         icons = new(IconIdleFrames, key => RenderIcon(key.Shape, key.Pixels));
         views = new(ViewIdleFrames, key => new(gl, skia, key.Width, key.Height));
         frames = new(idleFrames: 0, key => new(gl, skia, key.Width, key.Height, key.OnWindow));
@@ -146,6 +148,7 @@ public sealed class Renderer : IViewRenderer, IDisposable
         icons.EndFrame();
         views.EndFrame();
         frames.EndFrame();
+        sweeper.EndFrame();
         skia.ResetContext();
     }
 }
