@@ -8,7 +8,7 @@ namespace Fenlo.Desktop.Rendering;
 /// </summary>
 internal sealed class Instalments(GL gl, bool isSoftware) : IDisposable
 {
-    public const int Triangles = 10_000;
+    public const int Triangles = 6000;
 
     private const ulong PatienceNanoseconds = 1_000_000_000;
 
@@ -23,14 +23,15 @@ internal sealed class Instalments(GL gl, bool isSoftware) : IDisposable
             return;
         }
 
+        var fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
         if (lastFence != 0)
         {
             gl.ClientWaitSync(lastFence, SyncObjectMask.Bit, PatienceNanoseconds);
             gl.DeleteSync(lastFence);
         }
 
-        (queued, lastFence) = (0, gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
-        gl.Flush();
+        (queued, lastFence) = (0, fence);
     }
 
     public void Dispose() => gl.DeleteSync(lastFence);

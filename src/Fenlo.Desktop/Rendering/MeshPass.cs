@@ -84,7 +84,12 @@ internal sealed class MeshPass(GL gl, Instalments instalments, Vector3 eye) : ID
     private void Draw(GpuMesh mesh, int firstTransform, int copies)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, transformBuffer);
-        work += mesh.Draw(firstTransform, copies);
-        instalments.Add(mesh.Triangles * copies);
+        var copiesPerInstalment = Instalments.Triangles / Math.Max(mesh.Triangles, 1) + 1;
+        for (var drawn = 0; drawn < copies; drawn += copiesPerInstalment)
+        {
+            var part = mesh.Draw(firstTransform + drawn, Math.Min(copiesPerInstalment, copies - drawn));
+            instalments.Add(part.Triangles);
+            work += part;
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed class Renderer : IViewRenderer, IDisposable
     private const int ViewIdleFrames = 2;
     private const int IconIdleFrames = 3600;
     private const long SoftwareTextureBytes = 16 << 20;
+    private const int GlyphAtlasBytes = 2 << 20;
 
     /// <summary>How much of its square an icon's model fills; the outline takes the rest.</summary>
     private const float IconShare = 0.92f;
@@ -36,7 +37,7 @@ public sealed class Renderer : IViewRenderer, IDisposable
 
         // Skia would take any answer for these to mean that the context is EGL's.
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
-        skia = GRContext.CreateGl(functions);
+        skia = GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes });
 
         // Without a graphics card Skia's textures are the program's own memory.
         skia.SetResourceCacheLimit(window.IsSoftware ? SoftwareTextureBytes : skia.GetResourceCacheLimit());
