@@ -17,7 +17,10 @@ trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
 
 milliseconds() { date +%s%3N; }
 instant() { date -u -d "$1" +%FT%TZ; }
-memory() { awk -v when="$1" '/VmHWM/ { peak = $2 } /VmRSS/ { printf "Resident %s: %d MB (peak %d)\n", when, $2 / 1024, peak / 1024 }' "/proc/$game/status"; }
+memory() {
+  awk -v when="$1" '/VmHWM/ { peak = $2 }
+    /VmRSS/ { printf "Resident %s: %d MB (peak %d)\n", when, $2 / 1024, peak / 1024 }' "/proc/$game/status"
+}
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
 
 # Walks the route without a window, and prints the middle of each button.

@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 
 namespace Fenlo.Desktop.Rendering;
 
-/// <summary>Draws batches as one eye, the camera or the sun, sees them: large upright ones as instances, the rest joined together.</summary>
+/// <summary>Draws batches as one eye, the camera or the sun, sees them: large upright ones as instances, the rest joined.</summary>
 internal sealed class MeshPass(GL gl, Instalments instalments, Vector3 eye) : IDisposable
 {
     private const int MeshIdleFrames = 3600;

@@ -39,7 +39,8 @@ internal sealed class Target : IDisposable
             TargetKind.Picture => 0,
             TargetKind.Frame =>
                 Attach(GLEnum.DepthStencilAttachment, InternalFormat.Depth24Stencil8, GLEnum.DepthStencil, GLEnum.UnsignedInt248, filter),
-            TargetKind.Shadows => Attach(GLEnum.DepthAttachment, InternalFormat.DepthComponent16, GLEnum.DepthComponent, GLEnum.Float, filter),
+            TargetKind.Shadows =>
+                Attach(GLEnum.DepthAttachment, InternalFormat.DepthComponent16, GLEnum.DepthComponent, GLEnum.Float, filter),
             _ => Attach(GLEnum.DepthAttachment, InternalFormat.DepthComponent32f, GLEnum.DepthComponent, GLEnum.Float, filter),
         };
 
