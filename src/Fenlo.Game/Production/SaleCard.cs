@@ -38,7 +38,7 @@ public sealed class SaleCard : Button
         var _lvl = Add(Sentence(size: 14, lines: 1).Bind(() => ware.Level, level => $"{level} lvl"));
         (_lvl.Anchor, _lvl.Margin) = (Anchor.TopLeft, new(8, 4));
         var _fiyat = Add(Heading(size: 16).Bind(() => ware.fiyat, price => Sprites.Amount(Sprites.Money, price)));
-        (_fiyat.Anchor, _fiyat.Margin) = (Anchor.AlongBottom, new(3, 0, 3, 9));
+        (_fiyat.Anchor, _fiyat.Margin) = (Anchor.AlongBottom, new(6, 0, 6, 9));
 
         _ender = this.Badge(Tag(text.Desktop.Rare, RareTag), Anchor.TopRight, overhang: 3).Pulses();
         _ender.Offset = new(0, -9);
