@@ -1,13 +1,11 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
 using Fenlo.Game.Scenes;
 using Fenlo.Game.Services;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game;
 
-/// <summary>One run of the game, with no window: whoever hosts it steps it 60 times a second, feeds its pointer and draws its stage.</summary>
+/// <summary>
+/// One run of the game, with no window: whoever hosts it steps it 60 times a second, feeds its pointer and draws its stage.
+/// </summary>
 public sealed class FenloGame : IDisposable
 {
     public FenloGame(Session session)

@@ -1,5 +1,3 @@
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Ui;
 using Fenlo.Playtest.Gallery.Tours;
 
 namespace Fenlo.Game.Tests;

@@ -1,6 +1,3 @@
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Game.Tests;
 
 /// <summary>A game under test, in English, in a temporary folder of its own.</summary>

@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 using Fenlo.Playtest.Scripting;
 using Fenlo.Testing;
 
@@ -28,7 +26,8 @@ public sealed class ScriptTests
         Assert.All(lines, line => Assert.Null(Say(line)["error"]));
 
         var state = Say("state")["state"]!;
-        Assert.Equal((3, 1, false), ((int)state["AgacDalgaNumarasi"]!, (int)state["Enerji_GenelKazancArtisi"]!, (bool)state["PageAcildi"]!));
+        Assert.Equal(
+            (3, 1, false), ((int)state["AgacDalgaNumarasi"]!, (int)state["Enerji_GenelKazancArtisi"]!, (bool)state["PageAcildi"]!));
         Assert.Contains(Say("ui")["controls"]!.AsArray(), control => (string)control!["name"]! == "OpenBuildPage");
     }
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Fenlo.Platform.Devices;
 
 namespace Fenlo.Testing;
 

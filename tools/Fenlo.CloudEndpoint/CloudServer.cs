@@ -63,18 +63,30 @@ public sealed class CloudServer : IAsyncDisposable
     private IResult Answer(PostedForm form)
     {
         if (!CryptographicOperations.FixedTimeEquals(Hash(form.Text("apiKey") ?? ""), keyHash))
+        {
             return Refuse(StatusCodes.Status403Forbidden, "Wrong access key.");
+        }
+
         if (form.Text("user") is not { } user)
+        {
             return Refuse(StatusCodes.Status400BadRequest, "The user is missing.");
+        }
 
         if (form.Text("getTimestamp") is { } asked)
+        {
             return Results.Text(shelf.Find(user, asked)?.Version.ToString(CultureInfo.InvariantCulture) ?? "");
+        }
+
         if (form.Text("getFile") is { } wanted)
+        {
             return Results.Bytes(shelf.Find(user, wanted)?.Bytes ?? []);
+        }
 
         var hasVersion = long.TryParse(form.Text("timestamp"), NumberStyles.None, CultureInfo.InvariantCulture, out var version);
         if (form.Text("putFile") is not { } name || !hasVersion || form.Bytes("data") is not { Length: > 0 } data)
+        {
             return Refuse(StatusCodes.Status400BadRequest, "Expected getTimestamp, getFile, or putFile with timestamp and data.");
+        }
 
         shelf.Put(user, name, new Copy(version, data));
         return Results.Ok();

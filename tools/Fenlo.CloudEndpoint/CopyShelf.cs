@@ -18,7 +18,9 @@ internal sealed class CopyShelf(string folder)
         lock (gate)
         {
             if (!File.Exists(path))
+            {
                 return null;
+            }
 
             var stored = File.ReadAllBytes(path);
             return new Copy(BinaryPrimitives.ReadInt64BigEndian(stored), stored[sizeof(long)..]);

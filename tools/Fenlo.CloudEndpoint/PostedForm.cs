@@ -19,9 +19,14 @@ internal sealed class PostedForm
         var form = new PostedForm();
         var body = await ReadAll(request.Body);
         if (MediaTypeHeaderValue.TryParse(request.ContentType, out var type) && type.Boundary.Length > 0)
+        {
             await form.ReadMultipart(body, HeaderUtilities.RemoveQuotes(type.Boundary).ToString());
+        }
         else
+        {
             form.ReadUrlEncoded(body);
+        }
+
         return form;
     }
 
@@ -41,7 +46,9 @@ internal sealed class PostedForm
         foreach (var field in Encoding.UTF8.GetString(body).Split('&'))
         {
             if (field.Split('=', 2) is [var name, var value])
+            {
                 fields[name] = HttpUtility.UrlDecodeToBytes(value);
+            }
         }
     }
 
@@ -53,7 +60,9 @@ internal sealed class PostedForm
             while (await reader.ReadNextSectionAsync() is { } section)
             {
                 if (section.GetContentDispositionHeader() is { } disposition)
+                {
                     fields[disposition.Name.ToString()] = await ReadAll(section.Body);
+                }
             }
         }
         catch (Exception error) when (error is IOException or InvalidDataException or ArgumentException)

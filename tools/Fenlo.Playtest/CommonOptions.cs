@@ -1,7 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using Fenlo.Platform.Devices;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest;
 
@@ -12,7 +10,7 @@ internal sealed class CommonOptions
 
     private readonly Option<string> dataDir = new("--data-dir") { Description = "The folder of the save; a temporary one by default." };
     private readonly Option<int?> seed = new("--seed") { Description = "The same seed and input give the same game." };
-    private readonly Option<DateTimeOffset?> start = new("--start") { Description = "The time on the clock, such as 2027-01-01T12:00:00Z." };
+    private readonly Option<DateTimeOffset?> start = new("--start") { Description = "The time, such as 2027-01-01T12:00:00Z." };
     private readonly Option<Vector2?> size = new("--size") { Description = "The screen, such as 1280x720.", CustomParser = ParseSize };
 
     public void AddTo(RootCommand root)

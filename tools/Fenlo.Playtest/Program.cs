@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Fenlo.Platform.Storage;
 using Fenlo.Playtest;
 using Fenlo.Playtest.Bench;
 using Fenlo.Playtest.Bot;

@@ -1,5 +1,4 @@
 using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
 using Silk.NET.OpenGL;
 
 namespace Fenlo.Desktop.Rendering;

@@ -65,7 +65,9 @@ public sealed class DesktopNotifications : INotificationService, IDisposable
     private void Enqueue(Action work)
     {
         lock (queueGate)
+        {
             queue = queue.ContinueWith(_ => Attempt(work), TaskScheduler.Default);
+        }
     }
 
     private void Attempt(Action work)

@@ -36,7 +36,9 @@ public sealed class FreedesktopNotifier(string? busAddress, string folder, ILog 
     {
         // After a restart of the notifier the same id belongs to some other program's notification.
         if (await IdentifyNotifier(bus) == notification.Notifier)
+        {
             await bus.CallMethodAsync(CloseNotification(bus, notification.Id));
+        }
     });
 
     private static async Task<string> IdentifyNotifier(DBusConnection bus)
@@ -52,7 +54,10 @@ public sealed class FreedesktopNotifier(string? busAddress, string folder, ILog 
         using var writer = bus.GetMessageWriter();
         writer.WriteMethodCallHeader(Bus, BusPath, Bus, question, argument is null ? null : "s");
         if (argument is not null)
+        {
             writer.WriteString(argument);
+        }
+
         return writer.CreateMessage();
     }
 

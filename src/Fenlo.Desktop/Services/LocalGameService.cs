@@ -24,7 +24,9 @@ public sealed class LocalGameService(Settings settings, string folder, ILog log)
         try
         {
             if (settings.Cloud is not null)
+            {
                 PlayerId = settings.PlayerId ?? ReadOrMakeId();
+            }
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
@@ -39,7 +41,9 @@ public sealed class LocalGameService(Settings settings, string folder, ILog log)
     {
         var path = Path.Combine(folder, FileName);
         if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept)
+        {
             return kept;
+        }
 
         var id = RandomNumberGenerator.GetHexString(IdHexDigits, lowercase: true);
         Disk.WriteWhole(path, Encoding.UTF8.GetBytes(id + "\n"));

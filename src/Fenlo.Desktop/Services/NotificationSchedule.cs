@@ -43,7 +43,9 @@ public sealed class NotificationSchedule(string folder, INotifier notifier)
         bool IsDue(PendingNotification notification) => notification.FireTime <= now;
 
         if (!Read().Pending.Exists(IsDue))
+        {
             return;
+        }
 
         Change(state =>
         {
@@ -65,7 +67,10 @@ public sealed class NotificationSchedule(string folder, INotifier notifier)
         for (var attempt = 0; attempt < LockAttempts; attempt++)
         {
             if (Disk.TryLock(path + ".lock") is { } held)
+            {
                 return held;
+            }
+
             Thread.Sleep(LockPause);
         }
 
@@ -77,7 +82,9 @@ public sealed class NotificationSchedule(string folder, INotifier notifier)
         try
         {
             if (File.Exists(path) && JsonSerializer.Deserialize<State>(File.ReadAllBytes(path), Strict) is { } state)
+            {
                 return new State([.. state.Pending.OfType<PendingNotification>()], [.. state.Shown.OfType<ShownNotification>()]);
+            }
         }
         catch (JsonException)
         {

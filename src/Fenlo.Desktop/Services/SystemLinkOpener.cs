@@ -9,9 +9,13 @@ internal sealed class SystemLinkOpener(ILog log) : ILinkOpener
     public void Open(Uri address)
     {
         if (!ILinkOpener.IsAllowed(address))
+        {
             log.Error("Only http, https and market addresses are opened.");
+        }
         else if (!SDL_OpenURL(WithoutAddedSlash(address)))
+        {
             log.Error($"{address} could not be opened: {SDL_GetError()}");
+        }
     }
 
     // Uri turns "market://details?id=" into "market://details/?id=", which is not the form that stores answer to.

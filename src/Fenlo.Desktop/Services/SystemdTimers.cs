@@ -25,7 +25,9 @@ internal sealed class SystemdTimers(string folder, ILog log) : IWakeTimers
         var calendar = DateTimeOffset.FromUnixTimeSeconds(second).ToString("yyyy-MM-dd HH:mm:ss 'UTC'", CultureInfo.InvariantCulture);
         List<string> arguments = ["--user", "--quiet", "--collect", $"--unit={unitStem}-{second}", $"--on-calendar={calendar}"];
         if (Environment.GetEnvironmentVariable("DOTNET_ROOT") is { } runtime)
+        {
             arguments.Add($"--setenv=DOTNET_ROOT={runtime}");
+        }
 
         // systemd would put variables into the arguments; it leaves the program's own path alone.
         string[] command = [.. OwnCommand(), "--notify", "--data-dir", folder];
@@ -46,7 +48,9 @@ internal sealed class SystemdTimers(string folder, ILog log) : IWakeTimers
     private void Run(string tool, IEnumerable<string> arguments)
     {
         if (Succeeds(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true }) || hasReportedFailure)
+        {
             return;
+        }
 
         hasReportedFailure = true;
         log.Info("This system has no per-user timers, so notifications appear only while the game is running.");
@@ -58,7 +62,10 @@ internal sealed class SystemdTimers(string folder, ILog log) : IWakeTimers
         {
             using var process = Process.Start(command)!;
             if (process.WaitForExit(Patience))
+            {
                 return process.ExitCode == 0;
+            }
+
             process.Kill();
         }
         catch (Win32Exception)

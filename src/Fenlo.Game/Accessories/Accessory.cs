@@ -1,6 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Accessories;
 
 /// <summary>One accessory: whether the player owns it, and who wears it.</summary>

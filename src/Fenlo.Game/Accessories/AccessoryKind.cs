@@ -1,9 +1,4 @@
-using Fenlo.Game.Art;
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Game.Content;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Accessories;
 

@@ -1,5 +1,3 @@
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Accessories;
 
 /// <summary>The registry of accessories. Number n of a kind is entry n - 1 of its list.</summary>

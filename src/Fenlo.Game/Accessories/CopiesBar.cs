@@ -1,6 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Accessories;
 
 /// <summary>The copies of a hat that have been found towards its next level.</summary>

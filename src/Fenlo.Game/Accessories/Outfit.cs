@@ -1,5 +1,4 @@
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Accessories;
 

@@ -1,6 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Accessories;
 
 /// <summary>A hat. It rises in level with the copies found, and speeds up one type of building instead of adding income.</summary>

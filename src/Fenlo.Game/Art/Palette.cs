@@ -1,5 +1,3 @@
-using Fenlo.Platform.Geometry;
-
 namespace Fenlo.Game.Art;
 
 /// <summary>The colours of the world, shared by every model.</summary>

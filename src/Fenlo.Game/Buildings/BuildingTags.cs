@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Buildings;
 
 /// <summary>Hides the tags over the buildings when the camera is so far out that they would cover the village.</summary>

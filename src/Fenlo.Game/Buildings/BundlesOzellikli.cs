@@ -1,8 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Buildings;
 
 /// <summary>What the bonus buildings do. The daily yields that three of them promise are paid by the daily refill.</summary>

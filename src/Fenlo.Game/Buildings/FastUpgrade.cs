@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Buildings;
 
 /// <summary>The quick upgrade: a button that offers the cheapest upgrade in the village whenever the money covers it.</summary>

@@ -2,11 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Art.Effects;
 using Fenlo.Game.Art.Forest;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Buildings;
 

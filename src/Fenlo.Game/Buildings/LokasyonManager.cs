@@ -1,8 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Buildings;
 
 /// <summary>The plots: it brings their buildings back, keeps the lists by which the game finds them, and opens ring after ring.</summary>

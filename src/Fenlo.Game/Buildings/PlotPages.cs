@@ -1,7 +1,4 @@
 using Fenlo.Game.Buildings.Upgrading;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
 
 namespace Fenlo.Game.Buildings;
 

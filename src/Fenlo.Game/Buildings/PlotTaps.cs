@@ -1,5 +1,4 @@
 using Fenlo.Game.Buildings.Siting;
-using Fenlo.Game.Core;
 
 namespace Fenlo.Game.Buildings;
 

@@ -1,5 +1,4 @@
 using Fenlo.Game.Art.Forest;
-using Fenlo.Game.Content;
 
 namespace Fenlo.Game.Buildings;
 

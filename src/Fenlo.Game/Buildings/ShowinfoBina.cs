@@ -1,7 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-
 namespace Fenlo.Game.Buildings;
 
 /// <summary>The page that says what a bonus building does.</summary>

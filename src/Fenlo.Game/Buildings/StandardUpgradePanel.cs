@@ -1,12 +1,5 @@
 using Fenlo.Game.Accessories;
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Production;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Buildings;
 

@@ -1,11 +1,5 @@
-using Fenlo.Game.Art;
 using Fenlo.Game.Art.Buildings;
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Art.Effects;
-using Fenlo.Game.Content;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Buildings;
 

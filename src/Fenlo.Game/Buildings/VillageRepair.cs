@@ -1,7 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Buildings;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Content;
 

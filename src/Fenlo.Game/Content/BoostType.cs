@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Content;
 
 /// <summary>One row of the energy page.</summary>

@@ -1,6 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Core;
-
 namespace Fenlo.Game.Content;
 
 public static class Boosts

@@ -1,5 +1,3 @@
-using Fenlo.Game.Art.Buildings;
-
 namespace Fenlo.Game.Content;
 
 public enum BuildingKind

@@ -1,6 +1,4 @@
 using Fenlo.Game.Art.Buildings;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Game.Production;
 
 namespace Fenlo.Game.Content;
 

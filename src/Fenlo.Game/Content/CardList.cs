@@ -1,5 +1,3 @@
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Content;
 
 /// <summary>One tab of the build menu. Progress is saved by a card's place in it, so new cards go at the end.</summary>

@@ -1,5 +1,3 @@
-using Fenlo.Game.Art.Buildings;
-
 namespace Fenlo.Game.Content;
 
 /// <summary>The three lists of the build menu.</summary>

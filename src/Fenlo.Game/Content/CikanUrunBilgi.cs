@@ -1,6 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Localisation;
-
 namespace Fenlo.Game.Content;
 
 /// <summary>A product: what one kind of carpenter makes of the piece that one kind of apprentice brings.</summary>

@@ -1,7 +1,4 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Localisation;
 using Fenlo.Game.Rewards.Quests;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Rewards.Quests.DailyQuest;
 
 namespace Fenlo.Game.Content;

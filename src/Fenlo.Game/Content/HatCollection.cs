@@ -1,6 +1,3 @@
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Geometry;
-
 namespace Fenlo.Game.Content;
 
 /// <summary>Two or three hats, named by their models. Finding all of them raises the income of the first one's building type.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Fenlo.Game.Art;
 using static Fenlo.Game.Art.ProductModels;
 
 namespace Fenlo.Game.Content;

@@ -1,5 +1,4 @@
 using Fenlo.Game.Art.Forest;
-using Fenlo.Platform.Geometry;
 
 namespace Fenlo.Game.Content;
 

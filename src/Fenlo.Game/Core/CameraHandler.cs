@@ -1,6 +1,4 @@
-using Fenlo.Platform.Animation;
 using Fenlo.Platform.Input;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Core;
 

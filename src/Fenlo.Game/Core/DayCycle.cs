@@ -1,5 +1,3 @@
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Core;
 
 /// <summary>Three minutes of day, then one of night, with its lights and its energy factor.</summary>
@@ -15,7 +13,9 @@ public sealed class DayCycle(GameManager game) : Behaviour
     /// <summary>Seconds into the day.</summary>
     private float gunTimer;
 
-    /// <summary>A night carried over from the last scene counts as night but is not shown, so this can differ from the game's flag.</summary>
+    /// <summary>
+    /// A night carried over from the last scene counts as night but is not shown, so this can differ from the game's flag.
+    /// </summary>
     private bool dark;
 
     public void AddLight(Node light)

@@ -1,11 +1,9 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Localisation;
 using Fenlo.Game.Production;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Adverts;
 using Fenlo.Game.Rewards.Quests;
 using Fenlo.Game.Rewards.Returning;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Core;
 

@@ -1,6 +1,3 @@
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Core;
 
 // The part of the state that is in the save file. All but money and the play counter is saved the moment that it changes.
@@ -32,7 +29,9 @@ public sealed partial class GameManager
 
     private readonly float[] boosts = new float[Enum.GetValues<Boost>().Length];
 
-    /// <summary>Money. It changes too often to save every time: it goes along with whatever else is saved, or by <see cref="SavePara"/>.</summary>
+    /// <summary>
+    /// Money. It changes too often to save every time: it goes along with whatever else is saved, or by <see cref="SavePara"/>.
+    /// </summary>
     public double Para { get; set; }
 
     /// <summary>The play counter: one more for every 30 seconds played. It is the version of the cloud copy.</summary>

@@ -1,5 +1,3 @@
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Core;
 
 /// <summary>The state that the whole game shares: the currencies, the incomes, the clock and the factors of boosts and bonuses.</summary>
@@ -78,8 +76,11 @@ public sealed partial class GameManager(SaveStore saves, TimeProvider clock)
     {
         if (Earners is not null)
         {
-            SaniyelikToplamKazancPara = Earners.Where(earner => !earner.Enerji).Sum(earner => earner.GuncelKazandirdigiPara(0) / MoneyCycle);
-            SaniyelikToplamKazancEnerji = Earners.Where(earner => earner.Enerji).Sum(earner => earner.GuncelKazandirdigiPara(0) / EnergyCycle);
+            SaniyelikToplamKazancPara = PerSecond(Earners.Where(earner => !earner.Enerji), MoneyCycle);
+            SaniyelikToplamKazancEnerji = PerSecond(Earners.Where(earner => earner.Enerji), EnergyCycle);
         }
+
+        static double PerSecond(IEnumerable<IEarner> earners, double cycle) =>
+            earners.Sum(earner => earner.GuncelKazandirdigiPara(0) / cycle);
     }
 }

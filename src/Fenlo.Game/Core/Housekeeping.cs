@@ -1,5 +1,3 @@
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Core;
 
 /// <summary>The main scene's slow beats: the clock every second, a save every 30, and the pickup and the income every 100.</summary>

@@ -1,6 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Core;
 
 /// <summary>The main scene's layers of controls, from the bottom up.</summary>

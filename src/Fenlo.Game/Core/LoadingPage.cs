@@ -1,9 +1,8 @@
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Core;
 
-/// <summary>The start-up sequence: it begins a new game or loads the saved one, starts the music and hands over to the main scene.</summary>
+/// <summary>
+/// The start-up sequence: it begins a new game or loads the saved one, starts the music and hands over to the main scene.
+/// </summary>
 /// <param name="opening">What the save store found, which the player must hear of if it was damage.</param>
 public sealed class LoadingPage(Session session, SaveOpening opening, LoadingPageView view, Action openMainScene) : Behaviour
 {

@@ -1,8 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Core;
 
 /// <summary>Tells the player, once, that the disk will not take the save.</summary>

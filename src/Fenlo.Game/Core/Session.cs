@@ -1,7 +1,4 @@
 using System.Globalization;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Devices;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Core;
 

@@ -1,5 +1,3 @@
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Core;
 
 /// <summary>Hides the object that it is attached to some seconds after each showing.</summary>

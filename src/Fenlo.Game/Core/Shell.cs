@@ -1,9 +1,3 @@
-using Fenlo.Game.Core.Bar;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Core;
 
 /// <summary>What nearly every part of the main scene needs: the run's state, and the bar, the camera and the pages round it.</summary>

@@ -1,5 +1,4 @@
 using Fenlo.Platform.Audio;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Core;
 

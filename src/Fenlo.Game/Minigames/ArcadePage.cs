@@ -1,9 +1,5 @@
 using Fenlo.Game.Art.Arcade;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
 using Fenlo.Game.Rewards.Adverts;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Minigames;
 

@@ -1,4 +1,3 @@
-using Fenlo.Platform.Animation;
 using Fenlo.Platform.Physics;
 
 namespace Fenlo.Game.Minigames;

@@ -1,4 +1,3 @@
-using Fenlo.Game.Content;
 using Fenlo.Platform.Physics;
 
 namespace Fenlo.Game.Minigames;

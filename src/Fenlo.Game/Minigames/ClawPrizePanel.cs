@@ -1,10 +1,5 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards;
 using Fenlo.Game.Rewards.Adverts;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.Controls.Widgets;
 using Kind = Fenlo.Game.Minigames.MiniGameClawitem.Type;
 

@@ -1,10 +1,5 @@
-using Fenlo.Game.Art;
 using Fenlo.Game.Art.Arcade;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
 using Fenlo.Platform.Physics;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Minigames.CoinDropBoard;
 
 namespace Fenlo.Game.Minigames;

@@ -1,9 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Minigames;
 
 /// <summary>One slot of the coin drop, with its prize on its front.</summary>

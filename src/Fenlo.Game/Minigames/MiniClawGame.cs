@@ -1,6 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards;
 using Fenlo.Game.Rewards.Adverts;

@@ -1,7 +1,4 @@
-using Fenlo.Game.Art;
 using Fenlo.Game.Art.Arcade;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Minigames;
 

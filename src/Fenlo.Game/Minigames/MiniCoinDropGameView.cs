@@ -1,7 +1,4 @@
 using Fenlo.Game.Art.Arcade;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Minigames;
 

@@ -1,7 +1,4 @@
 using Fenlo.Game.Art.Forest;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Production;
 

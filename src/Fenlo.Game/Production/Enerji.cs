@@ -1,6 +1,4 @@
 using Fenlo.Game.Art.Effects;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Production;
 

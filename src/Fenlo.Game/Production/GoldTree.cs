@@ -1,8 +1,5 @@
 using Fenlo.Game.Art.Buildings;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Rewards.Quests;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Production;
 

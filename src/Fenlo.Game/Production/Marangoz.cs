@@ -1,6 +1,4 @@
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Game.Content;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Production;
 

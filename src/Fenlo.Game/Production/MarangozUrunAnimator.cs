@@ -1,7 +1,4 @@
-using Fenlo.Game.Art;
 using Fenlo.Game.Art.Effects;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Production;
 

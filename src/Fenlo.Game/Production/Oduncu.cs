@@ -1,6 +1,5 @@
 using Fenlo.Game.Art.Fenlos;
 using Fenlo.Platform.Navigation;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Production;
 

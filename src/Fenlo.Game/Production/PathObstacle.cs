@@ -1,5 +1,4 @@
 using Fenlo.Platform.Navigation;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Production;
 

@@ -1,9 +1,4 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Audio;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Production;
 

@@ -1,8 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Production;
 
 /// <summary>The plank at the bottom of the screen. Cards keep their places, so that a sale moves none from under the pointer.</summary>

@@ -1,8 +1,5 @@
 using Fenlo.Game.Art.Forest;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Platform.Navigation;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Production;
 

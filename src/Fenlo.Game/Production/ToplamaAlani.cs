@@ -1,9 +1,6 @@
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Core;
 using Fenlo.Platform.Navigation;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Production;
 

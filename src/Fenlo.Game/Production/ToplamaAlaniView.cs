@@ -1,10 +1,6 @@
-using Fenlo.Game.Art;
 using Fenlo.Game.Art.Buildings;
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Art.Effects;
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Production;
 

@@ -1,6 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-
 namespace Fenlo.Game.Production;
 
 /// <summary>One item for sale. Once sold, it waits in the shelf's pool to become another.</summary>

@@ -1,5 +1,3 @@
-using Fenlo.Game.Content;
-
 namespace Fenlo.Game.Production;
 
 /// <summary>A finished product on the shelf.</summary>

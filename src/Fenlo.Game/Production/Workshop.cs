@@ -1,6 +1,5 @@
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Buildings;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Production;
 

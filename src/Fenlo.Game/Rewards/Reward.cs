@@ -1,10 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Rewards;
 
 /// <summary>An amount of one currency, which knows how it is shown and paid.</summary>

@@ -2,7 +2,6 @@ using Fenlo.Game.Accessories;
 using Fenlo.Game.Accessories.Chest;
 using Fenlo.Game.Accessories.Collections;
 using Fenlo.Game.Accessories.Dressing;
-using Fenlo.Game.Content;
 
 namespace Fenlo.Game.Scenes;
 

@@ -1,5 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Minigames;
 
 namespace Fenlo.Game.Scenes;

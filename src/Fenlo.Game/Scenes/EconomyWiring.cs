@@ -1,8 +1,6 @@
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Buildings.Energy;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Production;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Returning;

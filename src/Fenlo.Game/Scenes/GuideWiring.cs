@@ -1,4 +1,3 @@
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Buildings.Menu;
 using Fenlo.Game.Production.Feed;

@@ -1,9 +1,5 @@
-using Fenlo.Game.Art;
 using Fenlo.Game.Art.Fenlos;
 using Fenlo.Game.Art.Forest;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Scenes;
 

@@ -1,10 +1,4 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Art.Forest;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Scenes;
 

@@ -1,6 +1,5 @@
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
 using Fenlo.Game.Production;
 using Fenlo.Game.Rewards.Quests;
 using Fenlo.Platform.Navigation;

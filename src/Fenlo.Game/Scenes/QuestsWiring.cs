@@ -1,5 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Rewards.Quests;
 using Fenlo.Game.Rewards.Season;
 using Fenlo.Game.Rewards.SmallQuest;

@@ -1,7 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Platform.Devices;
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Services;
 
 /// <summary>At every start of the main scene, replaces the two notifications that call back a player who stays away.</summary>

@@ -1,5 +1,3 @@
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Services;
 
 /// <summary>The menu's cloud switch, upload button and recovery button. Each of them signs in a player who is not signed in.</summary>

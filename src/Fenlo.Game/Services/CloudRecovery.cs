@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Services;
 
 /// <summary>The data-recovery page: it fetches a cloud copy that is newer than the save, and restarts. Closing it gives up.</summary>

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Net.Http.Headers;
 using System.Security.Cryptography;
 using System.Text;
-using Fenlo.Platform.Devices;
 
 namespace Fenlo.Game.Services;
 
@@ -70,7 +69,9 @@ public sealed class CloudSaveClient(HttpClient http, CloudAccess cloud)
         return Post(form, body =>
         {
             if (body.Length > 0)
+            {
                 Fail(UploadRefused, $"Server error: '{Quote(body)}'");
+            }
         });
     }
 
@@ -79,7 +80,9 @@ public sealed class CloudSaveClient(HttpClient http, CloudAccess cloud)
     {
         DownloadedFile = body;
         if (body.Length == 0)
+        {
             Fail(FileNotFound, $"File {path} was not found on the server.");
+        }
     });
 
     // Reading a digest as UTF-8 loses much of it, but stored copies are filed under exactly this text.
@@ -109,9 +112,13 @@ public sealed class CloudSaveClient(HttpClient http, CloudAccess cloud)
             // A redirect is not followed, and its empty body must not pass for "no copy" or "stored".
             var status = (int)reply.StatusCode;
             if (status >= FirstFailureStatus)
+            {
                 Fail(status, body.Length > 0 ? Quote(body) : $"Server returned {status} error with no message");
+            }
             else
+            {
                 onSuccess(body);
+            }
         }
         catch (OperationCanceledException)
         {
@@ -126,12 +133,18 @@ public sealed class CloudSaveClient(HttpClient http, CloudAccess cloud)
     private void ReadVersion(byte[] body)
     {
         if (body.Length == 0)
+        {
             return;
+        }
 
         if (decimal.TryParse(body, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && Math.Abs(seconds) < long.MaxValue)
+        {
             timestamp = (long)decimal.Round(seconds, decimals: 3);
+        }
         else
+        {
             Fail(NotANumber, "Could not convert downloaded data to a timestamp. Data downloaded was: " + Quote(body));
+        }
     }
 
     private void Fail(int code, string message) => (errorCode, error) = (code, message);

@@ -1,7 +1,4 @@
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards.Adverts;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Services;
 

@@ -1,8 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Devices;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Services;
 
 /// <summary>Signs the player in at the game service: by itself when the main scene starts, unless the last try failed.</summary>

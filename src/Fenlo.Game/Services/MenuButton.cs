@@ -1,7 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Devices;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.Controls.Widgets;
 
 namespace Fenlo.Game.Services;

@@ -1,5 +1,3 @@
-using Fenlo.Platform.Devices;
-
 namespace Fenlo.Game.Services;
 
 /// <summary>Whether the device had a network when the game started.</summary>

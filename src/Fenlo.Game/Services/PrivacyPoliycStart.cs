@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Services;
 
 /// <summary>Records at every start that the privacy policy is accepted. No step of the game shows its prompt.</summary>

@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Services;
 
 /// <summary>Keeps the cloud copy up to date: for the whole run, it looks every 250 seconds whether the save here is newer.</summary>

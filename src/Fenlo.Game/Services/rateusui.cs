@@ -1,7 +1,4 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Services;
 

@@ -42,11 +42,15 @@ public sealed class SettingsFile
         try
         {
             if (!File.Exists(path))
+            {
                 return;
+            }
 
             var entries = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path), HandWritten);
             foreach (var (name, value) in entries ?? [])
+            {
                 unread[name] = value;
+            }
         }
         catch (JsonException error)
         {
@@ -76,10 +80,15 @@ public sealed class SettingsFile
             PlayerId = Take("playerId", "FENLO_PLAYER_ID"),
         };
         if (Take("applicationId") is { } applicationId)
+        {
             settings = settings with { ApplicationId = applicationId };
+        }
 
         foreach (var name in unread.Keys)
+        {
             log.Warn($"{FileName} has an unknown setting, \"{name}\".");
+        }
+
         return settings;
     }
 
@@ -87,16 +96,24 @@ public sealed class SettingsFile
     {
         unread.Remove(name, out var value);
         if (variable is not null && environment(variable) is { Length: > 0 } overriding)
+        {
             value = overriding;
+        }
+
         return string.IsNullOrWhiteSpace(value) ? null : value.Trim();
     }
 
     private Uri? TakeLink(string name)
     {
         if (Take(name) is not { } text)
+        {
             return null;
+        }
+
         if (Uri.TryCreate(text, UriKind.Absolute, out var address) && ILinkOpener.IsAllowed(address))
+        {
             return address;
+        }
 
         log.Error($"The setting \"{name}\" is ignored: it must be an http, https or market address.");
         return null;
@@ -107,14 +124,23 @@ public sealed class SettingsFile
         var text = Take("cloudUrl", "FENLO_CLOUD_URL");
         var key = Take("cloudKey", "FENLO_CLOUD_KEY");
         if (text is null && key is null)
+        {
             return null;
+        }
 
         if (!Uri.TryCreate(text, UriKind.Absolute, out var url) || url is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
+        {
             log.Error("The cloud copy is off: \"cloudUrl\" must be an https address, or an http address on this machine.");
+        }
         else if (key is null)
+        {
             log.Error("The cloud copy is off: \"cloudKey\" is not set.");
+        }
         else
+        {
             return new CloudAccess(url.AbsolutePath == "/" ? new Uri(url, CloudPath) : url, key);
+        }
+
         return null;
     }
 }

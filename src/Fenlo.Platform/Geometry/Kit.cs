@@ -1,6 +1,8 @@
 namespace Fenlo.Platform.Geometry;
 
-/// <summary>The modelling kit's primitives, for <c>using static</c>. Upright ones stand on the origin; round ones are centred on it.</summary>
+/// <summary>
+/// The modelling kit's primitives, for <c>using static</c>. Upright ones stand on the origin; round ones are centred on it.
+/// </summary>
 public static class Kit
 {
     /// <summary>A box that stands on the origin.</summary>

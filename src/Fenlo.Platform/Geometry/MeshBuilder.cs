@@ -1,7 +1,8 @@
 namespace Fenlo.Platform.Geometry;
 
 /// <summary>What the shapes above a primitive have asked of it.</summary>
-internal readonly record struct Finish(Matrix4x4 Transform, Rgba? Paint = null, bool Glowing = false, bool Smooth = false, Rgba? Coated = null);
+internal readonly record struct Finish(
+    Matrix4x4 Transform, Rgba? Paint = null, bool Glowing = false, bool Smooth = false, Rgba? Coated = null);
 
 /// <summary>Gathers the faces of primitives into one mesh, sharing equal vertices.</summary>
 internal sealed class MeshBuilder

@@ -1,6 +1,8 @@
 namespace Fenlo.Platform.Scene;
 
-/// <summary>An orthographic camera. Screen points have their origin at the top left, in any unit that the given screen size shares.</summary>
+/// <summary>
+/// An orthographic camera. Screen points have their origin at the top left, in any unit that the given screen size shares.
+/// </summary>
 public sealed class Camera
 {
     /// <summary>Where a camera stands from the point of the ground in the middle of its picture.</summary>

@@ -2,7 +2,9 @@ using Fenlo.Platform.Geometry;
 
 namespace Fenlo.Platform.Scene;
 
-/// <summary>A box round a node that the pointer can touch. Of several under the pointer, the highest priority wins, then the nearest.</summary>
+/// <summary>
+/// A box round a node that the pointer can touch. Of several under the pointer, the highest priority wins, then the nearest.
+/// </summary>
 public sealed class Collider(Bounds box) : Behaviour
 {
     /// <summary>The pointer went down on it.</summary>

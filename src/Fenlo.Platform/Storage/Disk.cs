@@ -15,7 +15,9 @@ public static class Disk
         var temporary = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
         if (!OperatingSystem.IsWindows())
+        {
             options.UnixCreateMode = OwnerOnly;
+        }
 
         using (var stream = new FileStream(temporary, options))
         {
@@ -24,9 +26,13 @@ public static class Disk
         }
 
         if (backup is not null && File.Exists(path))
+        {
             File.Replace(temporary, path, backup);
+        }
         else
+        {
             File.Move(temporary, path, overwrite: true);
+        }
     }
 
     /// <summary>

@@ -20,11 +20,15 @@ internal sealed class SaveFile(string folder, ILog log) : IDisposable
         Attempt(() =>
         {
             if (!TryLock())
+            {
                 throw new StartRefusedException($"Fenlo is already running on {folder}. Close the other copy first.");
+            }
         });
 
         if (Read(path) is { } values)
+        {
             return (SaveOpening.Loaded, values);
+        }
 
         var backup = Read(BackupPath);
         var withoutBackup = damagedFiles.Count > 0 ? SaveOpening.DamagedWithNoBackup : SaveOpening.Fresh;
@@ -36,7 +40,10 @@ internal sealed class SaveFile(string folder, ILog log) : IDisposable
     {
         // Both may have failed at the start, on a disk that has since become writable.
         if (!TryLock())
+        {
             throw new IOException("Another copy of the game is using the folder.");
+        }
+
         MoveDamagedFilesAside();
         Disk.WriteWhole(path, bytes, BackupPath);
     }
@@ -45,7 +52,9 @@ internal sealed class SaveFile(string folder, ILog log) : IDisposable
     public void KeepCopy(string reason)
     {
         if (File.Exists(path))
+        {
             Disk.WriteWhole(UnusedName(path, reason), File.ReadAllBytes(path));
+        }
     }
 
     public void Dispose() => folderLock?.Dispose();
@@ -79,7 +88,10 @@ internal sealed class SaveFile(string folder, ILog log) : IDisposable
 
         var values = SaveJson.Read(bytes, out var isNewer);
         if (isNewer)
+        {
             throw new StartRefusedException($"{file} was saved by a newer version of Fenlo. Update the game to go on playing.");
+        }
+
         if (values is null)
         {
             log.Error($"{file} is damaged and is set aside.");
@@ -94,7 +106,10 @@ internal sealed class SaveFile(string folder, ILog log) : IDisposable
         while (damagedFiles.TryPeek(out var file))
         {
             if (File.Exists(file))
+            {
                 File.Move(file, UnusedName(file, Damaged));
+            }
+
             damagedFiles.Dequeue();
         }
     }

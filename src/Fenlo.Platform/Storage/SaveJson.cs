@@ -14,7 +14,9 @@ internal static class SaveJson
     {
         isNewer = false;
         if (!Utf8.IsValid(bytes.Span))
+        {
             return null;
+        }
 
         try
         {
@@ -22,11 +24,16 @@ internal static class SaveJson
             var version = document.RootElement.GetProperty("version").GetInt64();
             isNewer = version > Version;
             if (version != Version)
+            {
                 return null;
+            }
 
             var values = new Dictionary<string, StoredValue>();
             foreach (var entry in document.RootElement.GetProperty("values").EnumerateObject())
+            {
                 values[entry.Name] = ReadEntry(entry.Value) ?? new(StoredKind.Unreadable, Content: entry.Value.GetRawText());
+            }
+
             return values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
@@ -103,7 +110,10 @@ internal static class SaveJson
             case { Content: int[] numbers }:
                 json.WriteStartArray("ints");
                 foreach (var number in numbers)
+                {
                     json.WriteNumberValue(number);
+                }
+
                 json.WriteEndArray();
                 break;
             case { Content: Vector3 vector }:

@@ -70,7 +70,9 @@ public sealed class SaveStore : IDisposable
             }
 
             if (reported.Add(key.Name))
+            {
                 log.Warn($"The saved value of \"{key.Name}\" is not valid; its default is used.");
+            }
         }
 
         value = default!;
@@ -81,22 +83,31 @@ public sealed class SaveStore : IDisposable
     public void Save<T>(SaveKey<T> key, T value)
     {
         if (replacement is not null)
+        {
             return;
+        }
 
         var format = key.Format;
         if (!format.IsValid(value))
         {
             if (reported.Add(key.Name))
+            {
                 log.Error($"{value} is not a valid value for \"{key.Name}\" and was not saved.");
+            }
+
             return;
         }
 
         if (values.TryGetValue(key.Name, out var stored))
         {
             if (!format.TryRead(stored, out var old))
+            {
                 writer?.KeepDamagedCopy();
+            }
             else if (format.AreEqual(old, value))
+            {
                 return;
+            }
         }
 
         changes[key.Name] = values[key.Name] = format.Encode(format.Copy(value));
@@ -116,7 +127,9 @@ public sealed class SaveStore : IDisposable
     public void Commit()
     {
         if (changes.Count > 0)
+        {
             CommitWithPending();
+        }
     }
 
     /// <summary>Runs the joined actions, commits and waits for the disk.</summary>
@@ -144,11 +157,15 @@ public sealed class SaveStore : IDisposable
     public bool TryReplace(byte[] bytes, string? neededKey = null)
     {
         if (SaveJson.Read(bytes, out _) is not { Count: > 0 } entries || (neededKey is not null && !entries.ContainsKey(neededKey)))
+        {
             return false;
+        }
 
         CommitWithPending();
         if (writer?.TryReplace(bytes, entries) == false)
+        {
             return false;
+        }
 
         replacement = entries;
         return true;
@@ -161,7 +178,9 @@ public sealed class SaveStore : IDisposable
     public void Reopen()
     {
         if (replacement is null)
+        {
             return;
+        }
 
         (values, replacement) = (replacement, null);
         Opening = SaveOpening.Loaded;
@@ -174,9 +193,14 @@ public sealed class SaveStore : IDisposable
     private void CommitWithPending()
     {
         if (replacement is null)
+        {
             joined?.Invoke();
+        }
+
         if (changes.Count == 0)
+        {
             return;
+        }
 
         writer?.Hand(changes);
         changes.Clear();

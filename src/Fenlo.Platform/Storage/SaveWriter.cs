@@ -47,7 +47,10 @@ internal sealed class SaveWriter : IDisposable
         lock (handoverGate)
         {
             foreach (var (name, value) in changes)
+            {
                 handedOver[name] = value;
+            }
+
             Schedule(GatherDelay);
         }
     }
@@ -61,15 +64,21 @@ internal sealed class SaveWriter : IDisposable
         lock (diskGate)
         {
             if (!TakeHandedOver() || !isAheadOfDisk)
+            {
                 return;
+            }
 
             buffer.ResetWrittenCount();
             SaveJson.Write(values, buffer);
             if (TryWrite(buffer.WrittenSpan, keepDamagedCopy ? SaveFile.Damaged : null))
+            {
                 return;
+            }
 
             lock (handoverGate)
+            {
                 Schedule(RetryDelay);
+            }
         }
     }
 
@@ -79,7 +88,9 @@ internal sealed class SaveWriter : IDisposable
         {
             WriteNow();
             if (isAheadOfDisk || !TryWrite(bytes, SaveFile.Replaced))
+            {
                 return false;
+            }
 
             values = new(entries);
             return true;
@@ -92,7 +103,10 @@ internal sealed class SaveWriter : IDisposable
         {
             WriteNow();
             lock (handoverGate)
+            {
                 isClosed = true;
+            }
+
             timer.Dispose();
             file.Dispose();
         }
@@ -101,7 +115,9 @@ internal sealed class SaveWriter : IDisposable
     private void Schedule(TimeSpan delay)
     {
         if (!isScheduled && !isClosed)
+        {
             isScheduled = timer.Change(delay, Timeout.InfiniteTimeSpan);
+        }
     }
 
     private bool TakeHandedOver()
@@ -111,7 +127,10 @@ internal sealed class SaveWriter : IDisposable
             isScheduled = false;
             isAheadOfDisk |= handedOver.Count > 0;
             foreach (var (name, value) in handedOver)
+            {
                 values[name] = value;
+            }
+
             handedOver.Clear();
             return !isClosed;
         }
@@ -134,7 +153,10 @@ internal sealed class SaveWriter : IDisposable
         catch (Exception error) when (Disk.IsFailure(error))
         {
             if (!failed)
+            {
                 log.Error($"The game could not be saved and will try again: {error.Message}");
+            }
+
             failed = true;
         }
 

@@ -35,7 +35,8 @@ public sealed class Grid(int columns, params IEnumerable<Control> children) : Co
             if (Children[i].TakesRoom)
             {
                 var (row, column) = Math.DivRem(cell++, columns);
-                Children[i].Arrange(SKRect.Create(box.Left + column * (width + Gap), box.Top + row * (cellHeight + Gap), width, cellHeight));
+                var (left, top) = (box.Left + column * (width + Gap), box.Top + row * (cellHeight + Gap));
+                Children[i].Arrange(SKRect.Create(left, top, width, cellHeight));
             }
         }
     }

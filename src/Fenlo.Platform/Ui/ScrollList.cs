@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Fenlo.Platform.Ui;
 
-/// <summary>A window on content that may be higher than it, moved by dragging or by the wheel. In a column it takes the room left.</summary>
+/// <summary>
+/// A window on content that may be higher than it, moved by dragging or by the wheel. In a column it takes the room left.
+/// </summary>
 public sealed class ScrollList : Control
 {
     private const float ThumbWidth = 6;

@@ -1,5 +1,4 @@
 using Fenlo.Desktop.Services;
-using Fenlo.Platform.Devices;
 using Fenlo.Testing;
 
 namespace Fenlo.Desktop.Tests.Services;
@@ -21,7 +20,9 @@ public sealed class LocalGameServiceTests : IDisposable
         Assert.Equal("chosen", SignIn(WithCloud with { PlayerId = "chosen" }));
         Assert.Equal(id, SignIn(WithCloud));
         if (!OperatingSystem.IsWindows())
+        {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder[LocalGameService.FileName]));
+        }
     }
 
     [Fact]

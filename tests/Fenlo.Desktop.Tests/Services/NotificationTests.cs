@@ -1,5 +1,4 @@
 using Fenlo.Desktop.Services;
-using Fenlo.Platform.Devices;
 using Fenlo.Testing;
 using Microsoft.Extensions.Time.Testing;
 
@@ -64,7 +63,9 @@ public sealed class NotificationTests : IDisposable
     {
         File.WriteAllText(folder[NotificationSchedule.FileName], text);
         using (var game = StartGame())
+        {
             Send(game, "Bag", hours: 3);
+        }
 
         Schedule.DeliverDue(clock.GetUtcNow().AddHours(3));
         Assert.Equal(["Bag"], desktop.Tray);

@@ -2,7 +2,6 @@ using Fenlo.Game.Accessories;
 using Fenlo.Game.Accessories.Dressing;
 using Fenlo.Game.Art.Accessories;
 using Fenlo.Game.Buildings;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Accessories;
 

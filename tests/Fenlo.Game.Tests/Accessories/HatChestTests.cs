@@ -1,12 +1,7 @@
 using Fenlo.Game.Accessories;
 using Fenlo.Game.Accessories.Chest;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards.Adverts;
 using Fenlo.Game.Rewards.Quests;
-using Fenlo.Platform.Devices;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Accessories;
 

@@ -1,6 +1,5 @@
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Tests.Art;
 

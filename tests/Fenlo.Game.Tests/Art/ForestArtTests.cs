@@ -1,7 +1,5 @@
 using Fenlo.Game.Art.Fenlos;
 using Fenlo.Game.Art.Forest;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Tests.Art;
 

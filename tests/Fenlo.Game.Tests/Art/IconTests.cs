@@ -1,6 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Tests.Art;
 
 public sealed class IconTests

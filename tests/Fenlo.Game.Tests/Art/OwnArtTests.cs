@@ -1,8 +1,5 @@
 using System.Runtime.InteropServices;
 using Fenlo.Game.Accessories;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Geometry;
 
 namespace Fenlo.Game.Tests.Art;
 

@@ -1,6 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Platform.Geometry;
-
 namespace Fenlo.Game.Tests.Art;
 
 public sealed class ProductModelTests

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Fenlo.Game.Core;
 using Fenlo.Platform.Audio;
 
 namespace Fenlo.Game.Tests.Art;

@@ -1,6 +1,3 @@
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Game.Tests.Buildings;
 
 public sealed class BonusBuildingTests

@@ -1,7 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Game.Tests.Buildings;
 
 public sealed class BoostTests

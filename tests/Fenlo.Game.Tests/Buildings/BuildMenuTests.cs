@@ -1,7 +1,4 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Buildings;
 

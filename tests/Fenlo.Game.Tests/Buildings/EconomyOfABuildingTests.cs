@@ -1,8 +1,5 @@
 using Fenlo.Game.Accessories;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Buildings;
 

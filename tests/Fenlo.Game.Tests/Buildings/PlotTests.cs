@@ -1,8 +1,4 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Buildings;
 

@@ -1,8 +1,5 @@
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Buildings.Upgrading;
-using Fenlo.Game.Core;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Buildings;
 

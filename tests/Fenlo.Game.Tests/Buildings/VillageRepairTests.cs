@@ -1,8 +1,4 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 using Fenlo.Testing;
 
 namespace Fenlo.Game.Tests.Buildings;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Fenlo.Game.Core;
 
 namespace Fenlo.Game.Tests.Core;
 

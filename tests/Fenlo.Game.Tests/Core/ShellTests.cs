@@ -1,8 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Platform.Scene;
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Game.Tests.Core;
 
 public sealed class ShellTests
@@ -105,7 +100,8 @@ public sealed class ShellTests
         using var play = Play.Returning(saves => Villages.Build(saves, "KutuAcilim", "OyunMakinesi"));
         (play.Game.KutuAnahar, play.Game.GoldenTicket, play.Game.ReklamKuponu, play.Game.ClawGameHakki) = (11, 12, 13, 14);
         play.Tap("OpenCurrencys");
-        string[] wallet = ["<sprite index=3> 11", "<sprite index=7> 12", "<sprite index=4> 13", "<sprite index=6> 14", "<sprite index=5> 2"];
+        string[] wallet =
+            ["<sprite index=3> 11", "<sprite index=7> 12", "<sprite index=4> 13", "<sprite index=6> 14", "<sprite index=5> 2"];
         Assert.Equal(wallet, play.Texts().Where(text => text.StartsWith('<')));
 
         play.Tap("ShowGames");

@@ -1,5 +1,3 @@
-using Fenlo.Game.Core;
-
 namespace Fenlo.Game.Tests.Core;
 
 public sealed class SoundManagerTests

@@ -1,12 +1,8 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Core;
 using Fenlo.Game.Production;
 using Fenlo.Game.Rewards.Quests;
-using Fenlo.Platform.Devices;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 using Fenlo.Testing;
 
 namespace Fenlo.Game.Tests.Core;
@@ -37,7 +33,8 @@ public sealed class StartUpTests
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder[SaveStore.FileName], """
-            {"version": 1, "values": {"Para": {"text": "5000.5"}, "Enerji": {"text": "NaN"}, "Language": {"int": 99}, "KutuAnahar": {"bool": true}}}
+            {"version": 1, "values": {"Para": {"text": "5000.5"}, "Enerji": {"text": "NaN"},
+             "Language": {"int": 99}, "KutuAnahar": {"bool": true}}}
             """);
         var log = new StringWriter();
         using var play = new Driver(new() { DataFolder = folder.Path, SystemLanguage = new("tr-TR"), Log = new TextLog(log) });

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Fenlo.Game.Localisation;
 using SkiaSharp;
 
 namespace Fenlo.Game.Tests.Localisation;

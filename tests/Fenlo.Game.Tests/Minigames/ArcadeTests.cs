@@ -1,10 +1,6 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Minigames;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Adverts;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Minigames;
 

@@ -2,7 +2,6 @@ using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Quests;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Production;
 

@@ -1,9 +1,6 @@
 using Fenlo.Game.Art.Fenlos;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Production;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Production;
 

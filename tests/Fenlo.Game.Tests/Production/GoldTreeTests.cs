@@ -1,7 +1,5 @@
 using Fenlo.Game.Art.Buildings;
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards.Quests;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Production;
 

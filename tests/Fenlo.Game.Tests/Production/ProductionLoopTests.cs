@@ -1,7 +1,5 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
 using Fenlo.Game.Production;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Production;
 

@@ -1,8 +1,5 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Production;
 using Fenlo.Game.Rewards.Quests;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Production;
 

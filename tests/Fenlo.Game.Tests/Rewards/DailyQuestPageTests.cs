@@ -1,9 +1,6 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Rewards.Quests;
 using Fenlo.Game.Rewards.Season;
-using Fenlo.Playtest.Driving;
 using Fenlo.Testing;
 using static Fenlo.Game.Tests.Rewards.RewardsPlay;
 

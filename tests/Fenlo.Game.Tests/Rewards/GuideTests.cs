@@ -1,9 +1,5 @@
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards.Guide;
-using Fenlo.Platform.Ui;
 using Xunit.Abstractions;
 
 namespace Fenlo.Game.Tests.Rewards;

@@ -1,6 +1,4 @@
-using Fenlo.Game.Content;
 using Fenlo.Game.Rewards.LuckyChest;
-using Fenlo.Playtest.Driving;
 using static Fenlo.Game.Tests.Rewards.RewardsPlay;
 
 namespace Fenlo.Game.Tests.Rewards;

@@ -1,8 +1,5 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
 using Fenlo.Game.Rewards.Season;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Rewards;
 

@@ -1,6 +1,4 @@
 using Fenlo.Game.Accessories;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Rewards.Season;
 using Fenlo.Testing;
 using static Fenlo.Game.Tests.Rewards.RewardsPlay;

@@ -1,6 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
-using Fenlo.Playtest.Driving;
 using static Fenlo.Game.Tests.Rewards.RewardsPlay;
 
 namespace Fenlo.Game.Tests.Rewards;

@@ -1,9 +1,6 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Rewards.Quests;
 using Fenlo.Game.Rewards.UpgradeQuests;
-using Fenlo.Playtest.Driving;
 using static Fenlo.Game.Tests.Rewards.RewardsPlay;
 
 namespace Fenlo.Game.Tests.Rewards;

@@ -1,8 +1,4 @@
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Rewards;
 

@@ -1,4 +1,3 @@
-using Fenlo.Game.Core;
 using static Fenlo.Game.Tests.Rewards.RewardsPlay;
 
 namespace Fenlo.Game.Tests.Rewards;

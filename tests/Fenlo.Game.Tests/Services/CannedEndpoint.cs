@@ -48,7 +48,9 @@ internal sealed class CannedEndpoint : IDisposable
             while (await request.ReadLineAsync() is { Length: > 0 } header)
             {
                 if (header.Split(": ") is ["Content-Length", var length])
+                {
                     body = new char[int.Parse(length, provider: null)];
+                }
             }
 
             await request.ReadBlockAsync(body);

@@ -1,10 +1,5 @@
 using Fenlo.CloudEndpoint;
-using Fenlo.Game.Core;
 using Fenlo.Game.Services;
-using Fenlo.Platform.Devices;
-using Fenlo.Platform.Storage;
-using Fenlo.Platform.Ui;
-using Fenlo.Playtest.Driving;
 using Fenlo.Testing;
 
 namespace Fenlo.Game.Tests.Services;

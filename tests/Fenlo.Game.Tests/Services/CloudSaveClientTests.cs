@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Fenlo.CloudEndpoint;
 using Fenlo.Game.Services;
-using Fenlo.Platform.Devices;
 using Fenlo.Testing;
 
 namespace Fenlo.Game.Tests.Services;

@@ -1,8 +1,5 @@
 using Fenlo.Game.Rewards.Adverts;
 using Fenlo.Game.Services;
-using Fenlo.Platform.Devices;
-using Fenlo.Platform.Ui;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Game.Tests.Services;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 using Fenlo.Playtest.Stress.Monkeys;
 using Fenlo.Testing;
 

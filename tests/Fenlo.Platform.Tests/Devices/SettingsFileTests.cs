@@ -1,4 +1,3 @@
-using Fenlo.Platform.Devices;
 using Fenlo.Testing;
 
 namespace Fenlo.Platform.Tests.Devices;

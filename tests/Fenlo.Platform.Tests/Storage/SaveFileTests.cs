@@ -81,7 +81,9 @@ public sealed class SaveFileTests : IDisposable
     public void A_second_copy_is_refused_until_the_first_closes()
     {
         using (Open())
+        {
             Assert.Contains("already running", Assert.Throws<StartRefusedException>(Open).Message);
+        }
 
         Open().Dispose();
     }
@@ -180,8 +182,13 @@ public sealed class SaveFileTests : IDisposable
     private void Lay(string? save, string? backup)
     {
         if (save is not null)
+        {
             File.WriteAllText(SavePath, save);
+        }
+
         if (backup is not null)
+        {
             File.WriteAllText(BackupPath, backup);
+        }
     }
 }

@@ -1,8 +1,5 @@
 using System.CommandLine;
 using System.Text.Json;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Bench;
 

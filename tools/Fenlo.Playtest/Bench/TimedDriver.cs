@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Bench;
 

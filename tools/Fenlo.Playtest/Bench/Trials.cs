@@ -2,10 +2,6 @@ using System.Diagnostics;
 using Fenlo.Desktop.Rendering;
 using Fenlo.Game.Accessories;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Bench;
 

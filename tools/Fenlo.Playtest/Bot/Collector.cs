@@ -1,9 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Platform.Ui;
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Playtest.Bot;
 
 /// <summary>Collects for the bot what the game gives away.</summary>

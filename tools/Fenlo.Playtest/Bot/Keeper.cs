@@ -1,8 +1,6 @@
 using Fenlo.Game.Accessories;
 using Fenlo.Game.Accessories.Chest;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Bot;
 

@@ -1,7 +1,4 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Platform.Scene;
-using Fenlo.Playtest.Driving;
 using static System.FormattableString;
 
 namespace Fenlo.Playtest.Bot;

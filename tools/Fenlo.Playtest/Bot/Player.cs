@@ -1,7 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Platform.Ui;
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Playtest.Bot;
 
 /// <summary>

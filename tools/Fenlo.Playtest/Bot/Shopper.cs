@@ -1,9 +1,6 @@
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Buildings.Energy;
 using Fenlo.Game.Buildings.Menu;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Bot;
 

@@ -1,5 +1,4 @@
 using Fenlo.Desktop.Services;
-using Fenlo.Platform.Devices;
 
 namespace Fenlo.Playtest.Devices;
 
@@ -29,7 +28,10 @@ public sealed class HeadlessDevices : ILinkOpener, INotificationService
     {
         lastId++;
         if (channels.Contains(notification.ChannelId))
+        {
             scheduled.Add(lastId, notification);
+        }
+
         return lastId;
     }
 

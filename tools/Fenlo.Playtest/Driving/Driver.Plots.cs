@@ -1,8 +1,6 @@
 using Fenlo.Game.Art.Rewards;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Buildings.Upgrading;
-using Fenlo.Game.Content;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Playtest.Driving;
 

@@ -1,7 +1,3 @@
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Playtest.Driving;
 
 public partial class Driver
@@ -18,7 +14,9 @@ public partial class Driver
         return [.. Stage.Current.Ui.ShownTree().OrderBy(control => MathF.Round(control.Centre.Y)).ThenBy(control => control.Centre.X)];
     }
 
-    /// <summary>The shown controls of a name: those of the topmost page before any that it covers, and otherwise in reading order.</summary>
+    /// <summary>
+    /// The shown controls of a name: those of the topmost page before any that it covers, and otherwise in reading order.
+    /// </summary>
     public IReadOnlyList<Control> Find(string name) =>
         [.. Controls().Where(control => AnswersTo(control, name)).OrderBy(control => !Reaches(Window(control)))];
 

@@ -1,9 +1,6 @@
 using System.Runtime.CompilerServices;
 using Fenlo.Game;
-using Fenlo.Game.Core;
 using Fenlo.Game.Scenes;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
 using Fenlo.Playtest.Devices;
 
 namespace Fenlo.Playtest.Driving;

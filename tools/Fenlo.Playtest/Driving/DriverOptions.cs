@@ -1,5 +1,4 @@
 using System.Globalization;
-using Fenlo.Platform.Devices;
 
 namespace Fenlo.Playtest.Driving;
 

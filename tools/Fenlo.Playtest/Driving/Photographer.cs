@@ -3,7 +3,9 @@ using Fenlo.Desktop.Windowing;
 
 namespace Fenlo.Playtest.Driving;
 
-/// <summary>Draws a driven game with the game's own renderer. The OpenGL context is made only when the first picture is asked for.</summary>
+/// <summary>
+/// Draws a driven game with the game's own renderer. The OpenGL context is made only when the first picture is asked for.
+/// </summary>
 internal sealed class Photographer : IDisposable
 {
     private GlWindow? window;

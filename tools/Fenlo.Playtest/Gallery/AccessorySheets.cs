@@ -1,7 +1,5 @@
 using Fenlo.Game.Accessories;
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Game.Content;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Playtest.Gallery;
 

@@ -1,8 +1,5 @@
-using Fenlo.Game.Art;
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Playtest.Gallery;
 

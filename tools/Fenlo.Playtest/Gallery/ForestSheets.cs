@@ -2,7 +2,6 @@ using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Art.Effects;
 using Fenlo.Game.Art.Forest;
 using Fenlo.Game.Art.Rewards;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Playtest.Gallery;
 

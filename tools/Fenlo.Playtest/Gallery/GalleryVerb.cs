@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Fenlo.Game.Localisation;
-using Fenlo.Playtest.Driving;
 using Fenlo.Playtest.Gallery.Tours;
 
 namespace Fenlo.Playtest.Gallery;

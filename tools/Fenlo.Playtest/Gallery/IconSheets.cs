@@ -1,7 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Playtest.Gallery;
 
 /// <summary>The flat icons, and the products as icons and on the bench.</summary>

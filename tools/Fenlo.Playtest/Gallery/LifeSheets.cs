@@ -1,10 +1,6 @@
 using Fenlo.Game.Accessories;
 using Fenlo.Game.Art.Fenlos;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Gallery;
 

@@ -1,8 +1,4 @@
 using Fenlo.Desktop.Rendering;
-using Fenlo.Game.Art;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
 using SkiaSharp;
 
 namespace Fenlo.Playtest.Gallery;

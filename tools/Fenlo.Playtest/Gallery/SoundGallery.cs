@@ -1,4 +1,3 @@
-using Fenlo.Game.Core;
 using Fenlo.Platform.Audio;
 
 namespace Fenlo.Playtest.Gallery;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Scripting;
 

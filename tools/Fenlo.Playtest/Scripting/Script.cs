@@ -1,9 +1,6 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Ui;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Scripting;
 
@@ -22,7 +19,8 @@ public sealed class Script(Driver driver) : IDisposable
         {
             Obey(line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries), answer);
         }
-        catch (Exception error) when (error is PlayException or FormatException or OverflowException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is PlayException or FormatException or OverflowException or IOException or UnauthorizedAccessException)
         {
             answer = new() { ["ok"] = false, ["error"] = error.Message };
         }
@@ -37,7 +35,8 @@ public sealed class Script(Driver driver) : IDisposable
             ? number
             : throw new FormatException($"\"{word}\" is not a finite number.");
 
-    private static TimeSpan Absence(string seconds) => TimeSpan.FromSeconds(Number(seconds)) is var time && time.Duration() <= LongestAbsence
+    private static TimeSpan Absence(string seconds) =>
+        TimeSpan.FromSeconds(Number(seconds)) is var time && time.Duration() <= LongestAbsence
         ? time
         : throw new FormatException($"{seconds} seconds is more than a century.");
 
@@ -59,7 +58,8 @@ public sealed class Script(Driver driver) : IDisposable
             ["wheel", var steps] => () => driver.Wheel((float)Number(steps)),
             ["away", var seconds] => () => driver.Away(Absence(seconds)),
             ["restart", var seconds] => () => driver.Restart(Absence(seconds)),
-            ["ui"] => () => answer["controls"] = driver.Controls().Where(control => control is Label || control.Name is not null).Select(Describe),
+            ["ui"] => () => answer["controls"] =
+                driver.Controls().Where(control => control is Label || control.Name is not null).Select(Describe),
             ["state"] => () => answer["state"] = State(),
             ["shot", _, ..] => () => photographer.Shoot(driver, string.Join(' ', words[1..])),
             _ => throw new FormatException($"\"{string.Join(' ', words)}\" is not a command."),

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Fenlo.Playtest.Driving;
 using Fenlo.Playtest.Stress.Damage;
 using Fenlo.Playtest.Stress.Kills;
 using Fenlo.Playtest.Stress.Monkeys;

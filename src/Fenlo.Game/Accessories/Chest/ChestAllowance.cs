@@ -1,6 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Accessories.Chest;
 
 /// <summary>The hat chests that adverts and coupons may open in an hour.</summary>

@@ -1,5 +1,3 @@
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Accessories.Chest;
 
 /// <summary>Which hat a chest holds.</summary>

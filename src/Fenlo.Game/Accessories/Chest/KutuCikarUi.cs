@@ -1,11 +1,6 @@
 using Fenlo.Game.Art.Accessories;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Game.Core.Pages;
 using Fenlo.Game.Rewards.Adverts;
 using Fenlo.Game.Rewards.Quests;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Accessories.Chest;
 

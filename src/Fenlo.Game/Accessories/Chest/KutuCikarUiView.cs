@@ -1,10 +1,5 @@
-using Fenlo.Game.Art;
 using Fenlo.Game.Art.Accessories;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
-using Fenlo.Game.Localisation;
 using Fenlo.Game.Rewards.Adverts;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.Controls.Widgets;
 
 namespace Fenlo.Game.Accessories.Chest;

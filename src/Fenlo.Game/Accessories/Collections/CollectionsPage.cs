@@ -1,9 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Accessories.Collections;
 
 /// <summary>The page that lists the hat collections.</summary>

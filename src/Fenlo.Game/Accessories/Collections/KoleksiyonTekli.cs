@@ -1,8 +1,4 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Accessories.Collections;
 

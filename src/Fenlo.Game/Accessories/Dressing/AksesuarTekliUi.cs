@@ -1,8 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Accessories.Dressing;
 
 /// <summary>One accessory's entry in its list.</summary>

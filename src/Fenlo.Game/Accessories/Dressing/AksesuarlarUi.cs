@@ -1,7 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Accessories.Dressing;
 
 /// <summary>The list of the owned accessories of one kind.</summary>

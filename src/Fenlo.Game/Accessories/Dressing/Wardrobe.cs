@@ -1,6 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Game.Localisation;
-
 namespace Fenlo.Game.Accessories.Dressing;
 
 /// <summary>The dress tab of the upgrade page: a list for each kind, and the pop-up that puts an accessory on or takes it off.</summary>

@@ -1,9 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Accessories.Dressing;
 
 public sealed class WardrobeView : Column

@@ -1,8 +1,5 @@
 using Fenlo.Game.Art.Effects;
 using Fenlo.Game.Art.Rewards;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
 using static Fenlo.Platform.Geometry.Kit;
 
 namespace Fenlo.Game.Art.Accessories;

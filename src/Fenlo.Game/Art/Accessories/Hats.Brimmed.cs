@@ -1,4 +1,3 @@
-using Fenlo.Platform.Geometry;
 using static Fenlo.Game.Art.Accessories.Millinery;
 using static Fenlo.Game.Art.Palette;
 using static Fenlo.Platform.Geometry.Kit;

@@ -1,7 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Art.Arcade;
 
 /// <summary>A page in the shape of an arcade machine: a marquee, a window between two rows of bulbs, and a deck of buttons.</summary>

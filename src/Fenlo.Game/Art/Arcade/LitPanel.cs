@@ -1,7 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Ui;
 using SkiaSharp;
 
 namespace Fenlo.Game.Art.Arcade;

@@ -1,5 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
 using static Fenlo.Game.Art.Buildings.Fittings;
 using static Fenlo.Game.Art.Buildings.Forms;
 using static Fenlo.Game.Art.Buildings.Structures;

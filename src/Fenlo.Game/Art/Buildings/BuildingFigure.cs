@@ -1,6 +1,4 @@
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Art.Buildings;
 

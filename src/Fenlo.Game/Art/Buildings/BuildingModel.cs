@@ -1,7 +1,4 @@
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Ui;
-using Fenlo.Platform.Ui.Text;
 
 namespace Fenlo.Game.Art.Buildings;
 

@@ -1,4 +1,3 @@
-using Fenlo.Platform.Geometry;
 using static Fenlo.Platform.Geometry.Kit;
 
 namespace Fenlo.Game.Art.Buildings;

@@ -1,6 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Art.Buildings;
 
 /// <summary>The golden tree, whose clusters of leaves grow and drop one by one.</summary>

@@ -1,6 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
-
 namespace Fenlo.Game.Art.Buildings;
 
 /// <summary>A part of a building that moves about a pivot.</summary>

@@ -1,6 +1,4 @@
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
 using static Fenlo.Game.Art.Buildings.Fittings;
 using static Fenlo.Game.Art.Buildings.Forms;
 using static Fenlo.Game.Art.Buildings.Movement;

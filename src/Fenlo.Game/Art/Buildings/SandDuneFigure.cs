@@ -1,5 +1,3 @@
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Art.Buildings;
 
 /// <summary>The sand dune, with a shovel stuck in it for each dig that is left.</summary>

@@ -1,5 +1,4 @@
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Platform.Geometry;
 using static Fenlo.Game.Art.Buildings.Forms;
 using static Fenlo.Game.Art.Buildings.Movement;
 using static Fenlo.Game.Art.Buildings.Structures;

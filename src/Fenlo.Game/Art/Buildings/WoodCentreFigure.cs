@@ -1,6 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Art.Buildings;
 
 /// <summary>The wood centre, whose pile jumps when a log is delivered.</summary>

@@ -1,6 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
 using SkiaSharp;
 
 namespace Fenlo.Game.Art.Controls;

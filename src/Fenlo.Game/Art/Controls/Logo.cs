@@ -1,6 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Art.Controls;
 
 /// <summary>The game's name beside a fenlo's face, with the letters bobbing one after another.</summary>

@@ -1,7 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Art.Controls;
 
 /// <summary>The ways in which controls move.</summary>

@@ -1,6 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Art.Controls;
 
 /// <summary>A knob that slides in a groove, and bears a tick while it is on. The button that holds it takes the press.</summary>

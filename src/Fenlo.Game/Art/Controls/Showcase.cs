@@ -1,6 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Art.Controls;
 
 /// <summary>A prize on show: it sways before slowly turning rays.</summary>

@@ -1,5 +1,3 @@
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Ui;
 using SkiaSharp;
 
 namespace Fenlo.Game.Art.Controls;

@@ -1,6 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Input;
-using Fenlo.Platform.Ui;
 using Fenlo.Platform.Ui.Text;
 using SkiaSharp;
 

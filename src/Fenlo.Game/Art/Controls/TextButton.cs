@@ -1,5 +1,3 @@
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Art.Controls;
 
 /// <summary>A thick button with a caption, which may be a price.</summary>

@@ -1,5 +1,3 @@
-using Fenlo.Platform.Geometry;
-
 namespace Fenlo.Game.Art.Controls;
 
 /// <summary>The colours and skins of the controls.</summary>

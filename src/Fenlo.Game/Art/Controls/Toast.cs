@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Art.Controls;
 
 /// <summary>A line of bad news under the counters, which shakes its head and goes away by itself.</summary>

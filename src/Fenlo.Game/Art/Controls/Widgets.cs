@@ -1,7 +1,3 @@
-using Fenlo.Platform.Audio;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Art.Controls;
 
 /// <summary>The small parts that pages are made of, for <c>using static</c>.</summary>
@@ -43,7 +39,8 @@ public static class Widgets
         };
 
     /// <summary>A picture in a hollow, as at the head of a list row.</summary>
-    public static Control Framed(Image icon) => new(icon) { Skin = Theme.Hollow, Padding = 4, Width = icon.Width + 8, Height = icon.Height + 8 };
+    public static Control Framed(Image icon) =>
+        new(icon) { Skin = Theme.Hollow, Padding = 4, Width = icon.Width + 8, Height = icon.Height + 8 };
 
     /// <summary>A row of a list: its picture, what it says, and what can be done about it.</summary>
     public static Row ListRow(Image icon, Control middle, Control action)

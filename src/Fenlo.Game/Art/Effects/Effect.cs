@@ -1,5 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
 using static Fenlo.Game.Art.Palette;
 
 namespace Fenlo.Game.Art.Effects;

@@ -1,6 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
 using static Fenlo.Game.Art.Palette;
 using static Fenlo.Platform.Geometry.Kit;
 

@@ -1,9 +1,6 @@
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Art.Effects;
 using Fenlo.Game.Art.Forest;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
 using static Fenlo.Platform.Geometry.Kit;
 
 namespace Fenlo.Game.Art.Fenlos;

@@ -1,8 +1,5 @@
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Art.Effects;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Art.Fenlos;
 

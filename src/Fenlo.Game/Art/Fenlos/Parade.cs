@@ -1,6 +1,3 @@
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Art.Fenlos;
 
 /// <summary>A line of fenlos carrying logs across the loading screen.</summary>

@@ -1,7 +1,5 @@
 using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Art.Forest;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
 using static Fenlo.Game.Art.Forest.Undergrowth;
 
 namespace Fenlo.Game.Art.Fenlos;

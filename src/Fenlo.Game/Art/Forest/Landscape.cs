@@ -1,7 +1,4 @@
 using Fenlo.Game.Art.Effects;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
 using static Fenlo.Game.Art.Forest.Undergrowth;
 
 namespace Fenlo.Game.Art.Forest;

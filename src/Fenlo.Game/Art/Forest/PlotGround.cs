@@ -1,5 +1,3 @@
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
 using static Fenlo.Game.Art.Forest.Undergrowth;
 using static Fenlo.Game.Art.Palette;
 

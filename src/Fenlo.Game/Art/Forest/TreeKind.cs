@@ -1,6 +1,4 @@
 using Fenlo.Game.Art.Effects;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
 using static Fenlo.Game.Art.Palette;
 using static Fenlo.Platform.Geometry.Kit;
 

@@ -1,6 +1,3 @@
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Art;
 
 /// <summary>The colours of the flat icons: brighter than the world's, since no sun falls on them.</summary>

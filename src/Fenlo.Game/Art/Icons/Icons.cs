@@ -1,4 +1,3 @@
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.IconColours;
 using static Fenlo.Platform.Ui.Figures;
 

@@ -1,4 +1,3 @@
-using Fenlo.Platform.Geometry;
 using static Fenlo.Game.Art.Palette;
 using static Fenlo.Game.Art.ProductModel;
 using static Fenlo.Game.Art.Woodwork;

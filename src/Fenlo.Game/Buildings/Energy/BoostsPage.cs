@@ -1,9 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Buildings.Energy;
 
 /// <summary>The energy page: a list of the boosts, each of which looks after itself.</summary>

@@ -1,10 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Buildings.Energy;
 
 /// <summary>One boost of the energy page: energy buys its levels, each 6 % dearer than the last.</summary>

@@ -1,8 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Storage;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Buildings.Menu;
 
 /// <summary>One list of the build menu. The first copy of each card uncovers the next.</summary>

@@ -1,9 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Buildings.Menu;
 
 /// <summary>One card of the build menu: how many copies stand, what the next costs, and whether it may be bought yet.</summary>

@@ -1,8 +1,4 @@
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Buildings.Siting;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
 
 namespace Fenlo.Game.Buildings.Menu;
 

@@ -1,10 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Buildings.Menu;
 
 public sealed class BuildingsPageUiView : PageFrame

@@ -1,6 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Buildings.Siting;
 
 /// <summary>A plank at the top of the screen that says what a tap on a plot will do.</summary>

@@ -1,6 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Buildings.Siting;
 
 /// <summary>Move mode, in which two taps swap two plots together with their buildings.</summary>

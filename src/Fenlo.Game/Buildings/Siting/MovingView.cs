@@ -1,10 +1,4 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Art.Effects;
-using Fenlo.Game.Core;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Buildings.Siting;
 

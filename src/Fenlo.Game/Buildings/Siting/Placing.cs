@@ -1,6 +1,4 @@
 using Fenlo.Game.Buildings.Menu;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Buildings.Siting;
 

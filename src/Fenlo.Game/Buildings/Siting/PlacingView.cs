@@ -1,13 +1,5 @@
-using Fenlo.Game.Art;
 using Fenlo.Game.Art.Buildings;
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Art.Effects;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.Controls.Widgets;
 
 namespace Fenlo.Game.Buildings.Siting;

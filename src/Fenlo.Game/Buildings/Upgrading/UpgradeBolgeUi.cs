@@ -1,8 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Game.Localisation;
-
 namespace Fenlo.Game.Buildings.Upgrading;
 
 /// <summary>The upgrade page of one building. Its arrows step to the others.</summary>

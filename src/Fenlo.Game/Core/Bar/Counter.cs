@@ -1,7 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Core.Bar;
 
 /// <summary>One of the three amounts at the top of the screen. Pressing it leads to where there is more to be had.</summary>

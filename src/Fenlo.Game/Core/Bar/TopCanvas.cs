@@ -1,6 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Core.Bar;
 
 /// <summary>The bar's own behaviour: its counters and little menus, the rewards that fly to it, and the not-enough pop-up.</summary>

@@ -1,8 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Core.Bar;
 
 /// <summary>A handful of icons that scatter from a reward and then fly to its counter; with no counter, a puff that stays put.</summary>

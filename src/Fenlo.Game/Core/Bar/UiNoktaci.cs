@@ -1,7 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Core.Bar;
 
 /// <summary>The notification dots, and the round of checks, once a minute, that lights them.</summary>

@@ -1,6 +1,3 @@
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Core.Pages;
 
 /// <summary>Makes a button act again and again while it is held. Attach it to that button; the tap itself acts through the click.</summary>

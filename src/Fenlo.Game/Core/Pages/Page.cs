@@ -1,11 +1,8 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Core.Pages;
 
 /// <summary>
 /// The rules of a modal page. They run while its frame is shown: <see cref="OnShown"/> at every showing, and the other callbacks as for
-/// any behaviour. <see cref="PageReference.Add"/> puts a page into the scene.
+/// any behaviour. <see cref="PageReference"/> puts a page into the scene.
 /// </summary>
 public abstract class Page : Behaviour
 {

@@ -1,6 +1,3 @@
-using Fenlo.Game.Core.Bar;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Core.Pages;
 
 /// <summary>The modal pages, with the one rule by which they open and the one by which they close.</summary>

@@ -1,6 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Core.Pages;
 
 /// <summary>A row of tabs, each of which shows its own content and hides that of the others. The first is selected to begin with.</summary>

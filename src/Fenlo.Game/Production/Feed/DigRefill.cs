@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Production.Feed;
 
 /// <summary>Gives back one dig right for every half hour, whether the game is open or closed.</summary>

@@ -1,7 +1,5 @@
 using Fenlo.Game.Buildings.Upgrading;
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards.Quests;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Production.Feed;
 

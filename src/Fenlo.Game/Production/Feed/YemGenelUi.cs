@@ -1,11 +1,5 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Game.Core.Pages;
 using Fenlo.Game.Rewards.Adverts;
 using Fenlo.Game.Rewards.Quests;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Production.Feed;
 

@@ -1,5 +1,4 @@
 using Fenlo.Game.Art.Buildings;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Production.Feed;
 

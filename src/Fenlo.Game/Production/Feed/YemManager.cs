@@ -1,5 +1,3 @@
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Production.Feed;
 
 /// <summary>The feed in stock and the rights to dig for more. Both are saved the moment that they change.</summary>

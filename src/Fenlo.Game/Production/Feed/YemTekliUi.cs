@@ -1,6 +1,5 @@
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Buildings.Upgrading;
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards.Quests;
 
 namespace Fenlo.Game.Production.Feed;

@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Rewards.Adverts;
 
 /// <summary>The game's adverts: a short interlude of its own fenlos at work, which fetches nothing and sends nothing.</summary>

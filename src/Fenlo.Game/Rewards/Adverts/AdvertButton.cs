@@ -1,9 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Rewards.Adverts;
 
 /// <summary>A button that asks for an advert. While there is a coupon, it shows that as its price instead.</summary>

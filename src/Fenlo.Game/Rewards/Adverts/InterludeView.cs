@@ -1,8 +1,4 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Game.Localisation;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.Controls.Widgets;
 
 namespace Fenlo.Game.Rewards.Adverts;

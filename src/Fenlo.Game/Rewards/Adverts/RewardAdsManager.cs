@@ -1,5 +1,3 @@
-using Fenlo.Game.Core;
-
 namespace Fenlo.Game.Rewards.Adverts;
 
 /// <summary>Stands between the advert buttons and the advert service, and pays each request at most once.</summary>

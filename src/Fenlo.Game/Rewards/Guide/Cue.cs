@@ -1,5 +1,3 @@
-using Fenlo.Game.Production.Feed;
-
 namespace Fenlo.Game.Rewards.Guide;
 
 /// <summary>The guide's pointers, by what they point at, in the order in which a player meets them.</summary>

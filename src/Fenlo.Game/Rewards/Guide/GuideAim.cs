@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Rewards.Guide;
 
 /// <summary>Keeps the hand on what is to be pressed next, and that in view: it scrolls a list or moves the camera when it must.</summary>

@@ -1,5 +1,3 @@
-using Fenlo.Game.Content;
-
 namespace Fenlo.Game.Rewards.Guide;
 
 public sealed partial class GuideManager

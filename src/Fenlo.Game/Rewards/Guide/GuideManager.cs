@@ -1,6 +1,4 @@
-using Fenlo.Game.Core;
 using Fenlo.Game.Production.Feed;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Rewards.Guide;
 

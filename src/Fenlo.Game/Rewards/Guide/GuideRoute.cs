@@ -1,12 +1,8 @@
 using Fenlo.Game.Accessories.Chest;
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Buildings.Menu;
 using Fenlo.Game.Buildings.Upgrading;
-using Fenlo.Game.Core;
 using Fenlo.Game.Production.Feed;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Rewards.Guide;
 

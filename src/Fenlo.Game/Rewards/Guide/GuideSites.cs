@@ -1,14 +1,10 @@
 using Fenlo.Game.Accessories.Chest;
 using Fenlo.Game.Accessories.Dressing;
-using Fenlo.Game.Art.Buildings;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Buildings.Menu;
 using Fenlo.Game.Buildings.Siting;
 using Fenlo.Game.Buildings.Upgrading;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Production.Feed;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Rewards.Guide;
 

@@ -1,8 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Game.Rewards.Guide;
 
 /// <summary>

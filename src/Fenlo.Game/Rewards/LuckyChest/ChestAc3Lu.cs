@@ -1,8 +1,4 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
 using Fenlo.Game.Rewards.Adverts;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Rewards.LuckyChest;
 

@@ -1,15 +1,8 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Art.Effects;
 using Fenlo.Game.Art.Fenlos;
 using Fenlo.Game.Art.Forest;
 using Fenlo.Game.Art.Rewards;
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards.Adverts;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.Controls.Widgets;
 using static Fenlo.Game.Art.Palette;
 

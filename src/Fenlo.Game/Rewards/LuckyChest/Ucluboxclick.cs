@@ -1,9 +1,5 @@
 using Fenlo.Game.Art.Rewards;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Input;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Rewards.LuckyChest;
 

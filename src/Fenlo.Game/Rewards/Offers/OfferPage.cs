@@ -1,5 +1,3 @@
-using Fenlo.Game.Core.Pages;
-
 namespace Fenlo.Game.Rewards.Offers;
 
 /// <summary>The page on which a timed offer is taken or, by closing it, turned down.</summary>

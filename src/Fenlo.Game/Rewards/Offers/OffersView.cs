@@ -1,9 +1,4 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards.Adverts;
-using Fenlo.Platform.Animation;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.Controls.Widgets;
 
 namespace Fenlo.Game.Rewards.Offers;

@@ -1,9 +1,4 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards.Adverts;
-using Fenlo.Platform.Scene;
 
 namespace Fenlo.Game.Rewards.Offers;
 

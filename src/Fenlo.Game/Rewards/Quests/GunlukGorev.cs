@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Rewards.Quests;
 
 /// <summary>The daily quests: what has been counted and collected in the present period, which lasts a day from its reset.</summary>

@@ -1,7 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Game.Core.Pages;
 using Fenlo.Game.Production.Feed;
 
 namespace Fenlo.Game.Rewards.Quests;

@@ -1,6 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-
 namespace Fenlo.Game.Rewards.Returning;
 
 /// <summary>Brings up what waits for a player who has come back, whenever no page is open: the earnings, and then the daily gift.</summary>

@@ -1,8 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Rewards.Returning;
 
 /// <summary>The daily gift: seven in the life of a save, each at least a day after the last. Only claiming closes its page.</summary>

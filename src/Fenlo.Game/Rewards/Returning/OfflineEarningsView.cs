@@ -1,9 +1,5 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Art.Fenlos;
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards.Adverts;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.Controls.Widgets;
 
 namespace Fenlo.Game.Rewards.Returning;

@@ -1,8 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Rewards.Returning;
 
 /// <summary>The refill of plays, coupons and crystals, 23 hours after the last. It never catches up on those that were missed.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Fenlo.Platform.Devices;
 
 namespace Fenlo.Game.Rewards.Season;
 

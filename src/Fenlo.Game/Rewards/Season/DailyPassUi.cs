@@ -1,9 +1,4 @@
 using Fenlo.Game.Accessories;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Game.Core.Pages;
 
 namespace Fenlo.Game.Rewards.Season;
 

@@ -1,5 +1,4 @@
 using Fenlo.Game.Accessories;
-using Fenlo.Game.Content;
 
 namespace Fenlo.Game.Rewards.Season;
 

@@ -1,5 +1,3 @@
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Rewards.Season;
 
 /// <summary>How far the player has come in one season. Day d has cell 2d - 1 in the first column and cell 2d in the second.</summary>

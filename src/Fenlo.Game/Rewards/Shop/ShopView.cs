@@ -1,9 +1,4 @@
 using Fenlo.Game.Art.Buildings;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.Controls.Widgets;
 
 namespace Fenlo.Game.Rewards.Shop;
@@ -18,7 +13,8 @@ public sealed class ShopView : PageFrame
     {
         var text = shell.Text;
         Trades = [.. HourlyTrade.All.Select(trade => new TradeCard(trade, text))];
-        var well = new Column(new Showcase(WaterWell.Model.Icon, 212, share: 0.94f), Heading(text.Kuyu, 26), Sentence(text.KuyuNeyapar, 17), Well)
+        var picture = new Showcase(WaterWell.Model.Icon, 212, share: 0.94f);
+        var well = new Column(picture, Heading(text.Kuyu, 26), Sentence(text.KuyuNeyapar, 17), Well)
         {
             Skin = Theme.Tile,
             Padding = new(14, 0, 14, 8),

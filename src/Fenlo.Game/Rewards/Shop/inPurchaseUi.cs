@@ -1,8 +1,3 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Storage;
-
 namespace Fenlo.Game.Rewards.Shop;
 
 /// <summary>The shop page: the free well, and the exchange of crystals for hours of income.</summary>

@@ -1,8 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Game.Localisation;
-
 namespace Fenlo.Game.Rewards.SmallQuest;
 
 /// <summary>The small quest's page.</summary>

@@ -1,10 +1,4 @@
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Game.Rewards.UpgradeQuests;
 

@@ -1,9 +1,4 @@
-using Fenlo.Game.Art.Controls;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Game.Core.Pages;
-using Fenlo.Platform.Ui;
 
 namespace Fenlo.Game.Rewards.UpgradeQuests;
 

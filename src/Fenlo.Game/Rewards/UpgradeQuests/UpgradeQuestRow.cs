@@ -1,6 +1,3 @@
-using Fenlo.Game.Art;
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Ui;
 using static Fenlo.Game.Art.Controls.Widgets;
 
 namespace Fenlo.Game.Rewards.UpgradeQuests;

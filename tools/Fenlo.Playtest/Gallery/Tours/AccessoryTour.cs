@@ -1,8 +1,5 @@
 using Fenlo.Game.Accessories;
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Core;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Gallery.Tours;
 

@@ -1,5 +1,3 @@
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Playtest.Gallery.Tours;
 
 internal static class ArcadeTour

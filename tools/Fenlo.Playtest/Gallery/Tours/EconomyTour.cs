@@ -1,9 +1,6 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Core;
-using Fenlo.Game.Core.Bar;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Returning;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Gallery.Tours;
 

@@ -1,6 +1,4 @@
 using Fenlo.Game.Services;
-using Fenlo.Platform.Devices;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Gallery.Tours;
 

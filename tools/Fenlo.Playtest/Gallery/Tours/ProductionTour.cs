@@ -1,7 +1,4 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Production;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Gallery.Tours;
 

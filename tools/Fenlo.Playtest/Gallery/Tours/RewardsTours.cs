@@ -1,9 +1,6 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Rewards.Quests;
 using Fenlo.Game.Rewards.Season;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Gallery.Tours;
 

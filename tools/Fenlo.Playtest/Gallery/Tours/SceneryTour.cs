@@ -1,7 +1,3 @@
-using Fenlo.Game.Core;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Playtest.Gallery.Tours;
 
 /// <summary>The living village on its first and its last ring. It opens no page, so only the gallery walks it.</summary>

@@ -1,7 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Game.Core.Bar;
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Playtest.Gallery.Tours;
 
 internal static class ShellTour

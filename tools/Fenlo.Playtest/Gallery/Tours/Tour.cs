@@ -1,6 +1,3 @@
-using Fenlo.Game.Localisation;
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Playtest.Gallery.Tours;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Game.Core;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Gallery.Tours;
 

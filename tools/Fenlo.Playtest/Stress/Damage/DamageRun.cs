@@ -1,7 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 using Fenlo.Playtest.Stress.Monkeys;
 using static Fenlo.Playtest.Stress.StressException;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Fenlo.Game.Content;
 
 namespace Fenlo.Playtest.Stress.Damage;
 

@@ -2,11 +2,7 @@ using Fenlo.Game.Accessories;
 using Fenlo.Game.Accessories.Chest;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Buildings.Energy;
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Production.Feed;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 using static Fenlo.Playtest.Stress.StressException;
 
 namespace Fenlo.Playtest.Stress.Kills;

@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Fenlo.Platform.Storage;
-using Fenlo.Playtest.Driving;
 using static Fenlo.Playtest.Stress.StressException;
 
 namespace Fenlo.Playtest.Stress.Kills;

@@ -1,7 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
-
 namespace Fenlo.Playtest.Stress.Monkeys;
 
 /// <summary>Which buttons have been pressed and which pages have been seen. Buttons of one name on one page are one.</summary>

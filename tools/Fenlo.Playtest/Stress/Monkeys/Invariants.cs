@@ -1,6 +1,4 @@
 using System.Globalization;
-using Fenlo.Platform.Ui;
-using Fenlo.Playtest.Driving;
 using static Fenlo.Playtest.Stress.StressException;
 
 namespace Fenlo.Playtest.Stress.Monkeys;

@@ -1,7 +1,3 @@
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Playtest.Stress.Monkeys;
 
 /// <summary>Makes random inputs. It waits for nothing, so they also fall in loading, in adverts and in the middle of animations.</summary>

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Fenlo.Platform.Devices;
-using Fenlo.Playtest.Driving;
 
 namespace Fenlo.Playtest.Stress.Monkeys;
 

@@ -1,6 +1,4 @@
 using Fenlo.Game.Buildings;
-using Fenlo.Platform.Scene;
-using Fenlo.Playtest.Driving;
 using static Fenlo.Playtest.Stress.StressException;
 
 namespace Fenlo.Playtest.Stress.Monkeys;

@@ -1,6 +1,3 @@
-using Fenlo.Platform.Geometry;
-using Fenlo.Platform.Scene;
-using Fenlo.Platform.Ui;
 using SkiaSharp;
 
 namespace Fenlo.Playtest.Stress.Monkeys;

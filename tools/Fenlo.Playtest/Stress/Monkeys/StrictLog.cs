@@ -1,5 +1,3 @@
-using Fenlo.Platform.Devices;
-
 namespace Fenlo.Playtest.Stress.Monkeys;
 
 /// <summary>Keeps the first error that the game logs, such as a value that the save store refused.</summary>

@@ -1,7 +1,3 @@
-using Fenlo.Game.Art.Controls;
-using Fenlo.Platform.Ui;
-using Fenlo.Playtest.Driving;
-
 namespace Fenlo.Playtest.Stress.Monkeys;
 
 /// <summary>Gets back to a map that answers the pointer as a lost player would: by closing things, and by trying others.</summary>

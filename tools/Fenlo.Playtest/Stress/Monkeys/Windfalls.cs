@@ -1,8 +1,5 @@
-using Fenlo.Game.Content;
-using Fenlo.Game.Core;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Quests;
-using Fenlo.Platform.Storage;
 
 namespace Fenlo.Playtest.Stress.Monkeys;
 

@@ -1,0 +1,11 @@
+global using Fenlo.Game.Art;
+global using Fenlo.Game.Art.Controls;
+global using Fenlo.Game.Content;
+global using Fenlo.Game.Core;
+global using Fenlo.Game.Core.Bar;
+global using Fenlo.Game.Localisation;
+global using Fenlo.Platform.Geometry;
+global using Fenlo.Platform.Scene;
+global using Fenlo.Platform.Storage;
+global using Fenlo.Platform.Ui;
+global using Fenlo.Playtest.Driving;
