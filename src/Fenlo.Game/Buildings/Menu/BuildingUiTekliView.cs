@@ -16,7 +16,10 @@ public sealed class BuildingUiTekliView : Control
 
     /// <summary>The lock, with its text and the picture of what it waits for.</summary>
     private readonly Control _buildGerekliKilit;
+
+    /// <summary>The text of the lock: what must be built first.</summary>
     private readonly Label _buildGerekliName = Sentence(size: 16, lines: 3);
+
     private readonly Image awaited = new(null, 44);
 
     private readonly Control face, back, complete;
