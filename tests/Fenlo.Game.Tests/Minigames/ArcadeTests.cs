@@ -1,6 +1,7 @@
 using Fenlo.Game.Minigames;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Adverts;
+using Kind = Fenlo.Game.Minigames.MiniGameClawitem.Type;
 
 namespace Fenlo.Game.Tests.Minigames;
 
@@ -29,7 +30,17 @@ public sealed class ArcadeTests
         Assert.Equal(held, machine.Items.Where(item => item.odulsayildi));
         Assert.False(play.TryTap("Closeit"));
 
+        // Only what came up is paid, at its single rate: 36 seconds of income, two crystals, or one of anything else.
+        var (game, feed) = (play.Game, play.Main.Ledger.Feed.Yemler);
+        int Held(Kind kind) => held.Count(item => item.itemType == kind);
+        var before = (game.Para, game.Enerji, game.Crystal, game.GoldenTicket, game.CoinDropHakki, Worms: feed[YemManager.Worm]);
         play.Tap("OduluAl");
+        Assert.Equal(game.SaniyelikToplamKazancPara * 36 * Held(Kind.Para), game.Para - before.Para, tolerance: 0.01);
+        Assert.Equal(game.SaniyelikToplamKazancEnerji * 36 * Held(Kind.Enerji), game.Enerji - before.Enerji, tolerance: 0.01);
+        Assert.Equal(
+            (2 * Held(Kind.Crystal), Held(Kind.Ticket), Held(Kind.CoinDrop), Held(Kind.Solucan)),
+            (game.Crystal - before.Crystal, game.GoldenTicket - before.GoldenTicket, game.CoinDropHakki - before.CoinDropHakki,
+                feed[YemManager.Worm] - before.Worms));
         Assert.DoesNotContain(machine.Items, item => item.odulsayildi);
         play.Tap("Closeit");
         Assert.False(play.Game.PageAcildi);
@@ -98,15 +109,18 @@ public sealed class ArcadeTests
         play.WaitUntil(() => sound.efxSource.Clip == SoundManager._ball, seconds: 3);
         play.WaitUntil(() => play.Game.Crystal != crystals, seconds: 10);
         var under = (int)((page.Board.Ball.Position.X + CoinDropBoard.HalfWidth) / CoinDropBoard.SlotWidth);
+        Assert.Equal((crystals + dealt[under], 1), (play.Game.Crystal, play.Game.CoinDropHakki));
+
+        // The board is dealt anew half a second after the payment, and the page stays until then.
+        play.Wait(0.4);
+        Assert.Equal(dealt, Prizes());
         play.Tap("Closeit");
         Assert.True(play.Game.PageAcildi);
-
-        play.Wait(2);
-        Assert.Equal((crystals + dealt[under], 1), (play.Game.Crystal, play.Game.CoinDropHakki));
         Assert.NotEqual(dealt, Prizes());
         Assert.All([.. dealt, .. Prizes()], prize => Assert.InRange(prize, 15, 33));
         play.Tap("Closeit");
         Assert.False(play.Game.PageAcildi);
+        Assert.Equal(crystals + dealt[under], play.Game.Crystal);
     }
 
     [Theory]
