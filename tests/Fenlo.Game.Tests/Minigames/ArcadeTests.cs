@@ -1,6 +1,8 @@
+using Fenlo.Game.Buildings;
 using Fenlo.Game.Minigames;
 using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Adverts;
+using Kind = Fenlo.Game.Minigames.MiniGameClawitem.Type;
 
 namespace Fenlo.Game.Tests.Minigames;
 
@@ -29,7 +31,17 @@ public sealed class ArcadeTests
         Assert.Equal(held, machine.Items.Where(item => item.odulsayildi));
         Assert.False(play.TryTap("Closeit"));
 
+        // Only what came up is paid, at its single rate: 36 seconds of income, two crystals, or one of anything else.
+        var (game, feed) = (play.Game, play.Main.Ledger.Feed.Yemler);
+        int Held(Kind kind) => held.Count(item => item.itemType == kind);
+        var before = (game.Para, game.Enerji, game.Crystal, game.GoldenTicket, game.CoinDropHakki, Worms: feed[YemManager.Worm]);
         play.Tap("OduluAl");
+        Assert.Equal(game.SaniyelikToplamKazancPara * 36 * Held(Kind.Para), game.Para - before.Para, tolerance: 0.01);
+        Assert.Equal(game.SaniyelikToplamKazancEnerji * 36 * Held(Kind.Enerji), game.Enerji - before.Enerji, tolerance: 0.01);
+        Assert.Equal(
+            (2 * Held(Kind.Crystal), Held(Kind.Ticket), Held(Kind.CoinDrop), Held(Kind.Solucan)),
+            (game.Crystal - before.Crystal, game.GoldenTicket - before.GoldenTicket, game.CoinDropHakki - before.CoinDropHakki,
+                feed[YemManager.Worm] - before.Worms));
         Assert.DoesNotContain(machine.Items, item => item.odulsayildi);
         play.Tap("Closeit");
         Assert.False(play.Game.PageAcildi);
@@ -41,9 +53,19 @@ public sealed class ArcadeTests
     [InlineData("Reklamizle2x", 2, 50)]
     public void The_claws_prizes_are_shown_single_and_paid_once_with_the_boost(string button, int times, float boost)
     {
-        using var play = AtTheArcade(Claw);
+        using var play = AtTheArcade();
         var game = play.Game;
         (game.ReklamKuponu, game[Boost.MiniGameArtis]) = (1, boost);
+
+        // The income per second is summed only now and then, but the page sums it anew, so that the prizes are those of this moment.
+        game.Para = 1e9;
+        play.Plot(Rings.CarpenterPlot);
+        play.Hold("UpgradeBtn", 1);
+        play.Tap("Closeit");
+        var lagging = game.SaniyelikToplamKazancPara;
+        play.Tap("ShowGames");
+        play.Tap(Claw);
+        Assert.True(game.SaniyelikToplamKazancPara > lagging);
         WinEverything(play);
         var money = game.SaniyelikToplamKazancPara * (15 * 36) * (1 + boost / 100);
         var energy = game.SaniyelikToplamKazancEnerji * (11 * 36) * (1 + boost / 100);
@@ -73,6 +95,19 @@ public sealed class ArcadeTests
         Assert.Equal((4, false), (play.Game.GoldenTicket, play.Shows("OduluAl")));
     }
 
+    [Fact]
+    public void The_prizes_come_up_a_moment_after_the_claw_is_back()
+    {
+        using var play = AtTheArcade(Claw);
+        var claw = play.Main.Arcade.ClawGame.Machine.Claw;
+        play.Tap("BAS");
+        play.WaitUntil(() => claw.LocalY <= -285, seconds: 5);
+        play.WaitUntil(() => claw.LocalY > 0, seconds: 5);
+        var back = play.Main.Time;
+        play.WaitUntil(() => play.Shows("OduluAl"), seconds: 5);
+        Assert.Equal(1.2, play.Main.Time - back, tolerance: 0.05);
+    }
+
     [Theory]
     [InlineData(1, 0.02, -36)]
     [InlineData(2, 0.02, 36)]
@@ -98,15 +133,41 @@ public sealed class ArcadeTests
         play.WaitUntil(() => sound.efxSource.Clip == SoundManager._ball, seconds: 3);
         play.WaitUntil(() => play.Game.Crystal != crystals, seconds: 10);
         var under = (int)((page.Board.Ball.Position.X + CoinDropBoard.HalfWidth) / CoinDropBoard.SlotWidth);
+        Assert.Equal((crystals + dealt[under], 1), (play.Game.Crystal, play.Game.CoinDropHakki));
+
+        // The board is dealt anew half a second after the payment, and the page stays until then.
+        play.Wait(0.4);
+        Assert.Equal(dealt, Prizes());
         play.Tap("Closeit");
         Assert.True(play.Game.PageAcildi);
-
-        play.Wait(2);
-        Assert.Equal((crystals + dealt[under], 1), (play.Game.Crystal, play.Game.CoinDropHakki));
         Assert.NotEqual(dealt, Prizes());
         Assert.All([.. dealt, .. Prizes()], prize => Assert.InRange(prize, 15, 33));
         play.Tap("Closeit");
         Assert.False(play.Game.PageAcildi);
+        Assert.Equal(crystals + dealt[under], play.Game.Crystal);
+    }
+
+    [Fact]
+    public void Ball_after_ball_pays_the_prize_of_its_slot_and_the_prizes_run_from_15_to_33()
+    {
+        const int Balls = 20;
+        using var play = AtTheArcade(CoinDrop);
+        var page = play.Main.Arcade.CoinDrop;
+        play.Game.CoinDropHakki = Balls;
+        var dealt = new List<int>();
+        for (var ball = 0; ball < Balls; ball++)
+        {
+            int[] prizes = [.. page._oduller.Select(slot => slot.Kacadet)];
+            dealt.AddRange(prizes);
+            var crystals = play.Game.Crystal;
+            play.Tap("Play");
+            play.WaitUntil(() => play.Game.Crystal != crystals, seconds: 10);
+            var slot = (int)((page.Board.Ball.Position.X + CoinDropBoard.HalfWidth) / CoinDropBoard.SlotWidth);
+            Assert.Equal(crystals + prizes[slot], play.Game.Crystal);
+            play.WaitUntil(() => !page.InPlay, seconds: 2);
+        }
+
+        Assert.Equal((15, 33, 0), (dealt.Min(), dealt.Max(), play.Game.CoinDropHakki));
     }
 
     [Theory]

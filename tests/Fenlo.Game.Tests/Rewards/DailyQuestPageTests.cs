@@ -44,6 +44,38 @@ public sealed class DailyQuestPageTests
     }
 
     [Fact]
+    public void A_period_that_ended_while_the_game_was_paused_resets_only_once_the_clock_is_read_again()
+    {
+        var clock = new SimulatedClock(new(2027, 1, 1, 12, 0, 0, TimeSpan.Zero));
+        using var saves = SaveStore.InMemory(new RecordingLog());
+        saves.Save(GunlukGorev.PeriodEndKey, clock.GetUtcNow().UtcDateTime.AddHours(1));
+        saves.Save(GunlukGorev.CountKey(DailyQuest.Gorev_UrunSat), 7);
+        var game = new GameManager(saves, clock);
+        game.RefreshClock();
+        var scene = new GameScene();
+        var quests = scene.Add(new GunlukGorev(game, saves));
+
+        // Paused: the game's clock stands where it was, though the hour has passed.
+        game.zamandogrulandi = false;
+        clock.Move(TimeSpan.FromHours(2));
+        Run(40);
+        Assert.Equal((7, 7), (quests[DailyQuest.Gorev_UrunSat], saves.Load(GunlukGorev.CountKey(DailyQuest.Gorev_UrunSat))));
+
+        game.RefreshClock();
+        Run(1 / 60.0);
+        Assert.Equal((0, 0), (quests[DailyQuest.Gorev_UrunSat], saves.Load(GunlukGorev.CountKey(DailyQuest.Gorev_UrunSat))));
+        Assert.Equal(clock.GetUtcNow().UtcDateTime.AddDays(1), saves.Load(GunlukGorev.PeriodEndKey), TimeSpan.FromSeconds(1));
+
+        void Run(double seconds)
+        {
+            for (var step = 0; step < seconds * Stage.StepsPerSecond; step++)
+            {
+                scene.Step(1f / Stage.StepsPerSecond);
+            }
+        }
+    }
+
+    [Fact]
     public void Eight_days_of_visits_pay_everything_once_despite_restarts_and_a_clock_set_back()
     {
         const int FromRefill = 10, FromQuests = 35;
