@@ -35,6 +35,59 @@ public sealed class DailyQuestPageTests
     }
 
     [Fact]
+    public void The_rewards_read_as_they_pay_and_money_stays_at_the_income_of_the_first_showing()
+    {
+        using var play = QuietVillage();
+        var game = play.Game;
+        var income = game.SaniyelikToplamKazancPara;
+        play.OpenQuestPage("OpenGunlukGorev");
+        play.Wait(0.5);
+        (game.Earners, game.Para) = ([], 0);
+        game.CalculateEarningsAll();
+        play.MeetDailyTargets();
+        play.MeetDailyTargets();
+        play.OpenQuestPage("OpenGunlukGorev");
+
+        string[] rewards =
+        [
+            Sprites.Amount(Sprites.Money, 500 * income), "<sprite index=3> 1", "<sprite index=2> 10", "<sprite index=7> 1",
+            Sprites.Amount(Sprites.Money, 320 * income), "<sprite index=2> 10", "<sprite index=2> 15",
+        ];
+        Assert.Equal(rewards, play.Controls().OfType<DailyQuestRow>().Select(row => row.Collect.Caption.Text));
+        Assert.Contains("180/180", play.Texts());
+        play.Tap("Gorev_UrunSatis_Tamamlandi");
+        Assert.Equal(500 * income, play.Saves.Load(GameManager.MoneyKey), tolerance: 0.01);
+        Assert.True(income > 0 && game.SaniyelikToplamKazancPara == 0);
+    }
+
+    [Fact]
+    public void The_first_check_five_seconds_in_ends_a_past_period_and_the_next_runs_a_day_from_it()
+    {
+        using var play = QuietVillage(saves =>
+        {
+            saves.Save(GunlukGorev.PeriodEndKey, DateTime.UnixEpoch);
+            saves.Save(GunlukGorev.CountKey(DailyQuest.Gorev_UrunSat), 7);
+            saves.Save(SaveKey.Bool("Gorev_GirisYap_toplandi"), true);
+            saves.Save(SaveKey.Bool("Gorev_BuyukOdulToplandi"), true);
+        });
+        var quests = play.Main.Ledger.DailyQuests;
+        Assert.Equal(7, quests[DailyQuest.Gorev_UrunSat]);
+        play.WaitUntil(() => quests[DailyQuest.Gorev_UrunSat] == 0);
+        Assert.Equal(5, play.Main.Time, tolerance: 0.1);
+        Assert.Equal(play.Game.SuankiZamanSaatUTC.AddDays(1), play.Saves.Load(GunlukGorev.PeriodEndKey));
+        var logIn = DailyQuest.Gorev_GirisYap;
+        Assert.Equal((1, false, false), (quests[logIn], quests.IsCollected(logIn), quests.Gorev_BuyukOdulToplandi));
+
+        // The countdown moves only at the checks, which come every 30 seconds.
+        play.OpenQuestPage("OpenGunlukGorev");
+        play.WaitUntil(() => play.Main.Time > 34.9);
+        Assert.True(play.Says("<b>24</b>hour <b>00</b>minute"));
+        play.Wait(0.2);
+        Assert.True(play.Says("<b>23</b>hour <b>59</b>minute"));
+        Assert.Contains("0/180", play.Texts());
+    }
+
+    [Fact]
     public void A_whole_day_left_reads_as_twenty_four_hours()
     {
         using var play = QuietVillage(saves => saves.Save(GunlukGorev.PeriodEndKey, DateTime.UnixEpoch));
