@@ -20,8 +20,9 @@ public sealed class SeasonTests
         play.CollectDailyQuests();
         play.WaitUntil(() => play.Main.Shell.Dots.IsLit(Dot.Season));
         play.OpenQuestPage("OpenDailyPass");
-        Assert.False(play.Main.Shell.Dots.IsLit(Dot.Season));
+        Assert.False(play.Main.Shell.Dots.IsLit(Dot.Season) || play.Shows("BunaGecmekicinTikladim"));
         Assert.Equal([false, true, false], [play.Claim(4), play.Claim(3), play.Claim(5)]);
+        Assert.True(play.Shows("BunaGecmekicinTikladim"));
 
         play.Game.Crystal = 200;
         Skip(play);
@@ -64,15 +65,45 @@ public sealed class SeasonTests
     public void A_cell_that_names_nothing_pays_nothing_and_the_season_goes_on(string cell)
     {
         using var play = QuietVillage();
-        var (shell, registry) = (play.Main.Shell, play.Main.Accessories.Registry);
-        var season = DailyPassManager.ParseData(Json(Head, cell, 60), new RecordingLog())!;
-        shell.Pages.Open(shell.Pages.Add(new DailyPassUi(shell, season, new(shell.Saves, season.Number), registry, new(shell.Text))));
+        var registry = play.Main.Accessories.Registry;
+        OpenSeason(play, Json(Head, cell, 60));
 
         Assert.True(play.Says("Season is ending soon"));
         Assert.True(play.Claim(1));
         Assert.True(play.Shows("BunaGecmekicinTikladim"));
         Assert.Equal((10, 2), (play.Game.Crystal, play.Game.ClawGameHakki));
         Assert.DoesNotContain(registry.Biyiklar, moustache => moustache.Owned);
+    }
+
+    [Theory]
+    [InlineData(0, 3, "3 Crystal", 3, 0, 0, 0, 0)]
+    [InlineData(1, 1, "1 Key", 0, 1, 0, 0, 0)]
+    [InlineData(2, 3, "3 Golden Ticket", 0, 0, 3, 0, 0)]
+    [InlineData(3, 3, "3 Coin Token", 0, 0, 0, 3, 0)]
+    [InlineData(4, 3, "3 Claw Token", 0, 0, 0, 0, 3)]
+    public void A_counted_cell_pays_its_own_kind(
+        int kind, int count, string title, int crystals, int keys, int tickets, int coinPlays, int clawPlays)
+    {
+        using var play = QuietVillage();
+        var game = play.Game;
+        OpenSeason(play, Json(Head, $$"""{"adet": {{count}}, "ozel": {{kind}}, "date": "0"}""", 60));
+        int[] Counts() => [game.Crystal, game.KutuAnahar, game.GoldenTicket, game.CoinDropHakki, game.ClawGameHakki];
+        var before = Counts();
+
+        play.Tap(play.Controls().OfType<DailyPassTekliOdul>().Single(shown => shown.OdulNum == 1)._getbtn);
+        Assert.True(play.Says(title));
+        Assert.Equal([crystals, keys, tickets, coinPlays, clawPlays], Counts().Zip(before, (now, then) => now - then));
+    }
+
+    [Theory]
+    [InlineData("2027-01-02T13:30:00Z", "Season ends in : <color=#FFE036><b>01</b> Day <b>01</b> hour</color>")]
+    [InlineData("2027-01-02T12:00:00Z", "Season is ending soon")]
+    [InlineData("2026-12-01T00:00:00Z", "Season is ending soon")]
+    public void The_countdown_gives_days_and_hours_until_the_last_day(string end, string shown)
+    {
+        using var play = QuietVillage();
+        OpenSeason(play, Json($$"""{"name": "Test", "ozel": 9, "date": "{{end}}"}""", "{}", 60));
+        Assert.True(play.Says(shown));
     }
 
     [Theory]
@@ -90,6 +121,14 @@ public sealed class SeasonTests
 
     private static string Json(string head, string cell, int cells) =>
         $$"""{"objects": [{{string.Join(',', Enumerable.Repeat(cell, cells).Prepend(head))}}]}""";
+
+    private static void OpenSeason(Play play, string json)
+    {
+        var shell = play.Main.Shell;
+        var season = DailyPassManager.ParseData(json, new RecordingLog())!;
+        var page = new DailyPassUi(shell, season, new(shell.Saves, season.Number), play.Main.Accessories.Registry, new(shell.Text));
+        shell.Pages.Open(shell.Pages.Add(page));
+    }
 
     private static void Skip(Play play)
     {
