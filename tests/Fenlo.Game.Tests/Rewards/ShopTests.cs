@@ -1,3 +1,4 @@
+using Fenlo.Game.Rewards.Shop;
 using static Fenlo.Game.Tests.Rewards.RewardsPlay;
 
 namespace Fenlo.Game.Tests.Rewards;
@@ -36,6 +37,44 @@ public sealed class ShopTests
 
         Assert.Equal(crystalsLeft, play.Game.Crystal);
         Assert.Equal(play.Game.SaniyelikToplamKazancEnerji * 3 * 3600, play.Game.Enerji, tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData("saatlikenerji1", 100, 1, 0)]
+    [InlineData("saatlikenerji1", 99, 0, 99)]
+    [InlineData("saatlikenerji6", 300, 6, 0)]
+    [InlineData("saatlikenerji6", 299, 0, 299)]
+    public void Hours_of_energy_cost_crystals(string trade, int crystals, int hours, int crystalsLeft)
+    {
+        using var play = QuietVillage(saves => Villages.Build(saves, "Cicek"));
+        (play.Game.Enerji, play.Game.Crystal, play.Game.GoldenTicket) = (0, crystals, 1);
+        play.Tap("OpenEnergyExchange");
+        play.Tap(trade);
+
+        Assert.Equal(play.Game.SaniyelikToplamKazancEnerji * 3600 * hours, play.Saves.Load(GameManager.EnergyKey), tolerance: 0.01);
+        Assert.Equal((crystalsLeft, 1), (play.Game.Crystal, play.Game.GoldenTicket));
+    }
+
+    [Fact]
+    public void The_cards_show_their_hours_of_income_and_the_first_its_price_of_the_moment()
+    {
+        using var play = QuietVillage(saves => Villages.Build(saves, "Cicek"));
+        var game = play.Game;
+        (game.Crystal, game.GoldenTicket) = (0, 1);
+        IEnumerable<string> Shown() => play.Controls().OfType<TradeCard>().Select(card => card.Amount.Text);
+        IEnumerable<string> Hours(string sprite, double income) =>
+            new[] { 1, 3, 6 }.Select(hours => Sprites.Amount(sprite, income * 3600 * hours));
+
+        play.Tap("OpenilkSayfa");
+        Assert.Equal(Hours(Sprites.Money, game.SaniyelikToplamKazancPara), Shown());
+        var first = play.Find("saatlikpara1").OfType<TextButton>().Single().Caption;
+        Assert.Equal("<sprite index=7> 1", first.Text);
+        play.Tap("saatlikpara1");
+        Assert.Equal("<sprite index=2> 100", first.Text);
+
+        play.Tap("Tab3Clicked");
+        Assert.True(game.SaniyelikToplamKazancEnerji > 0);
+        Assert.Equal(Hours(Sprites.Energy, game.SaniyelikToplamKazancEnerji), Shown());
     }
 
     [Fact]
