@@ -20,6 +20,9 @@ public sealed class StandingQuestTests
         play.Build("Zimparaci");
         Assert.Equal(Products.Of("Marangoz", "Zimparaci"), quest.Product);
         var reward = game.SaniyelikToplamKazancPara * 320;
+        play.Tap("OpenMiniQuest");
+        Assert.True(play.Says(Sprites.Amount(Sprites.Money, reward)));
+        play.Tap("Closeit");
         game.Para = 0;
         Sell(Products.Of("Marangoz", "Boyaci"), times: 2);
         Sell(quest.Product!, times: 4);
@@ -38,6 +41,23 @@ public sealed class StandingQuestTests
                 play.Tap("SatisYap");
             }
         }
+    }
+
+    [Theory]
+    [InlineData(1, "1/10", false, 0)]
+    [InlineData(10, "10/20", true, 2)]
+    public void A_level_that_reaches_its_target_owes_two_crystals(int level, string progress, bool claimable, int crystals)
+    {
+        using var play = QuietVillage(saves => Villages.SetLevel(saves, Rings.CarpenterPlot, level));
+        play.OpenQuestPage("OpenUpgQuest");
+        var row = play.Controls().OfType<UpgradeQuestRow>().Single();
+        var claim = row._crystalgetbutton;
+        Assert.Equal((progress, "<sprite index=2> 2"), (row._upgradekac.Text, claim.Caption.Text));
+        Assert.Equal((claimable, false), (claim.Enabled, row.Streak.IsShown));
+
+        var before = play.Game.Crystal;
+        play.TryTap(claim);
+        Assert.Equal((before + crystals, false), (play.Saves.Load(GameManager.CrystalKey), claim.Enabled));
     }
 
     [Fact]
