@@ -46,6 +46,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void On_a_new_computer_the_data_folder_is_made_with_the_first_save()
+    {
+        var newFolder = Path.Combine(folder.Path, "share", "Fenlo");
+        using (var store = SaveStore.Open(newFolder, log))
+        {
+            SaveAndFlush(store, 7);
+        }
+
+        Assert.Equal(Good, File.ReadAllText(Path.Combine(newFolder, SaveStore.FileName)));
+    }
+
+    [Fact]
     public void A_restored_backup_becomes_the_save_even_if_nothing_is_played()
     {
         Lay(Cut, Good);

@@ -91,6 +91,30 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Contains(name, Assert.Single(log.Problems));
     }
 
+    [Theory]
+    [InlineData("Money", """{"text":"0"}""")]
+    [InlineData("Money", """{"text":"1e300"}""")]
+    [InlineData("Level", """{"int":1}""")]
+    [InlineData("Level", """{"int":9}""")]
+    [InlineData("Wood", """{"ints":[0,0]}""")]
+    [InlineData("Boost", """{"float":0}""")]
+    [InlineData("Seen", """{"text":"1970-01-01T00:00:00Z"}""")]
+    [InlineData("Seen", """{"text":"2200-12-31T23:59:59Z"}""")]
+    [InlineData("Played", """{"text":"0"}""")]
+    [InlineData("Played", """{"text":"4611686018427387903"}""")]
+    [InlineData("Muted", """{"bool":false}""")]
+    public void A_value_at_the_edge_of_its_range_is_loaded_as_it_was(string name, string entry)
+    {
+        File.WriteAllText(SavePath, $$$"""{"version":1,"values":{"{{{name}}}":{{{entry}}} }}""");
+        using var store = Open();
+        LoadAll(store);
+        store.Save(Plot, "Mill");
+        store.Flush();
+
+        Assert.Empty(log.Problems);
+        Assert.Contains($"\"{name}\":{entry}", File.ReadAllText(SavePath), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_value_that_could_not_be_loaded_again_leaves_the_last_good_one()
     {
