@@ -54,7 +54,8 @@ public sealed class DailyQuestPageTests
             Sprites.Amount(Sprites.Money, 320 * income), "<sprite index=2> 10", "<sprite index=2> 15",
         ];
         Assert.Equal(rewards, play.Controls().OfType<DailyQuestRow>().Select(row => row.Collect.Caption.Text));
-        Assert.Contains("180/180", play.Texts());
+        var sales = DailyQuestType.All[0].Target;
+        Assert.Contains($"{sales}/{sales}", play.Texts());
         play.Tap("Gorev_UrunSatis_Tamamlandi");
         Assert.Equal(500 * income, play.Saves.Load(GameManager.MoneyKey), tolerance: 0.01);
         Assert.True(income > 0 && game.SaniyelikToplamKazancPara == 0);
@@ -84,7 +85,7 @@ public sealed class DailyQuestPageTests
         Assert.True(play.Says("<b>24</b>hour <b>00</b>minute"));
         play.Wait(0.2);
         Assert.True(play.Says("<b>23</b>hour <b>59</b>minute"));
-        Assert.Contains("0/180", play.Texts());
+        Assert.Contains($"0/{DailyQuestType.All[0].Target}", play.Texts());
     }
 
     [Fact]
