@@ -44,6 +44,53 @@ public sealed class LuckyChestTests
     }
 
     [Fact]
+    public void Every_prize_comes_up_and_the_pickup_returns_100_seconds_after_each_close()
+    {
+        string[] sprites = [Sprites.Money, Sprites.Crystal, Sprites.Energy, Sprites.Key];
+        using var play = WithPickupOut();
+        play.Game.ReklamKuponu = 10;
+        var won = new HashSet<string>();
+        for (var showing = 0; showing < 8; showing++)
+        {
+            play.TouchPickup();
+            play.Tap("KutuAc", showing % 3 + 1);
+            play.WaitUntil(() => play.Shows("HepsiniAl"));
+            play.Tap("HepsiniAl");
+            play.Wait(1.5);
+            var plates = play.Controls().OfType<LuckyChestView>().Single().Plates;
+            won.UnionWith(plates.Select(plate => sprites.Single(plate.Children.OfType<Label>().Single().Text.StartsWith)));
+
+            play.Tap("Closeit");
+            var closed = play.Main.Time;
+            play.WaitUntil(() => play.Main.Offers.Pickup.Figure.Active, seconds: 110);
+            Assert.Equal(100, play.Main.Time - closed, tolerance: 0.5);
+        }
+
+        Assert.Equal(sprites.Length, won.Count);
+    }
+
+    [Fact]
+    public void Only_the_first_showing_waits_for_a_pick_before_it_closes()
+    {
+        using var play = WithPickupOut();
+        play.TouchPickup();
+        play.Wait(0.5);
+        play.Tap("Closeit");
+        play.Tap("KutuAc", 2);
+        play.Wait(1);
+        play.Tap("Closeit");
+        Assert.False(play.Game.PageAcildi);
+
+        play.WaitUntil(() => play.Main.Offers.Pickup.Figure.Active, seconds: 110);
+        var money = play.Game.Para;
+        play.TouchPickup();
+        play.Wait(0.5);
+        play.Tap("Closeit");
+        Assert.False(play.Game.PageAcildi);
+        Assert.Equal(money, play.Game.Para);
+    }
+
+    [Fact]
     public void A_touch_while_the_bar_is_hidden_is_ignored()
     {
         using var play = WithPickupOut();
