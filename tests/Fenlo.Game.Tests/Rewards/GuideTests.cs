@@ -106,6 +106,18 @@ public sealed class GuideTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData(101, false)]
+    [InlineData(102, true)]
+    public void Savings_of_102_bring_the_hand_back_to_the_build_button_for_the_power_plant(double money, bool pointed)
+    {
+        using var play = Play.NewGame();
+        play.Build("Zimparaci");
+        play.Game.Para = money;
+        play.Wait(3.5);
+        Assert.Equal(pointed, play.Main.Guide.Pointing().Any(hand => hand.Target?.Name == "OpenBuildPage"));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_guide_bows_out_after_another_building_or_a_restart_and_frees_the_dig(bool restarts)
