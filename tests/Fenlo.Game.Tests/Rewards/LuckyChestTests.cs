@@ -1,3 +1,4 @@
+using Fenlo.Game.Art.Rewards;
 using Fenlo.Game.Rewards.LuckyChest;
 using static Fenlo.Game.Tests.Rewards.RewardsPlay;
 
@@ -88,6 +89,44 @@ public sealed class LuckyChestTests
         play.Tap("Closeit");
         Assert.False(play.Game.PageAcildi);
         Assert.Equal(money, play.Game.Para);
+    }
+
+    [Fact]
+    public void The_pickup_stays_on_its_building_until_it_is_touched()
+    {
+        using var play = Play.Returning(Villages.Middle);
+        var pickup = play.Main.Offers.Pickup.Figure;
+        play.WaitUntil(() => pickup.Active, seconds: 100);
+        var building = pickup.Parent;
+        for (var period = 0; period < 3; period++)
+        {
+            play.Wait(100);
+            Assert.Same(building, pickup.Parent);
+        }
+    }
+
+    [Theory]
+    [InlineData("drags the map from it")]
+    [InlineData("moves buildings")]
+    public void A_touch_that_starts_a_drag_or_comes_while_moving_buildings_leaves_the_pickup_out(string how)
+    {
+        using var play = WithPickupOut();
+        if (how == "moves buildings")
+        {
+            play.Tap("MoveNapiyor");
+            play.TouchPickup();
+        }
+        else
+        {
+            var pickup = play.Main.Offers.Pickup.Figure;
+            var spot = play.Main.ToScreen(pickup.WorldPosition + GiftPickupFigure.Extent.Centre) * play.Run.Stage.Scale;
+            Assert.Null(play.Main.ControlAt(spot / play.Run.Stage.Scale));
+            play.Drag(spot, spot + new Vector2(200, 0));
+        }
+
+        play.Wait(0.5);
+        Assert.False(play.Game.PageAcildi);
+        Assert.True(play.Main.Offers.Pickup.Figure.Active);
     }
 
     [Fact]
