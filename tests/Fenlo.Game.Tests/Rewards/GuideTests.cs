@@ -106,12 +106,20 @@ public sealed class GuideTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(101, false)]
-    [InlineData(102, true)]
-    public void Savings_of_102_bring_the_hand_back_to_the_build_button_for_the_power_plant(double money, bool pointed)
+    [InlineData("Cicek", 101, false)]
+    [InlineData("Cicek", 102, true)]
+    [InlineData("YemTutma", 62, false)]
+    [InlineData("YemTutma", 64, true)]
+    public void Savings_for_the_next_building_bring_the_hand_back_to_the_build_button(string next, double money, bool pointed)
     {
         using var play = Play.NewGame();
         play.Build("Zimparaci");
+        if (next == "YemTutma")
+        {
+            play.Game.Para = 1000;
+            play.Build("Cicek");
+        }
+
         play.Game.Para = money;
         play.Wait(3.5);
         Assert.Equal(pointed, play.Main.Guide.Pointing().Any(hand => hand.Target?.Name == "OpenBuildPage"));
