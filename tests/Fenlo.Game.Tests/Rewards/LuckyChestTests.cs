@@ -20,7 +20,7 @@ public sealed class LuckyChestTests
     [InlineData(3)]
     public void The_page_cannot_be_closed_until_every_chest_that_was_won_is_paid(int pick)
     {
-        using var play = WithPickupOut();
+        using var play = WithPickupOut(saves => saves.Save(GameManager.BoostKey.For(nameof(Boost.MiniChestArtis)), 150f));
         var game = play.Game;
         (game.Para, game.Enerji, game.Crystal, game.KutuAnahar, game.ReklamKuponu) = (0, 0, 0, 0, 2);
         play.TouchPickup();
@@ -37,8 +37,9 @@ public sealed class LuckyChestTests
             play.Tap("Closeit");
         }
 
-        var (money, energy) = (game.SaniyelikToplamKazancPara * 220, game.SaniyelikToplamKazancEnerji * 220);
-        Assert.Equal(3, game.Para / money + game.Enerji / energy + game.Crystal / 10 + game.KutuAnahar, tolerance: 0.001);
+        // Each chest holds 220 seconds of income, 10 crystals or a key, all raised by the boost of 150 %.
+        var (money, energy) = (game.SaniyelikToplamKazancPara * 550, game.SaniyelikToplamKazancEnerji * 550);
+        Assert.Equal(3, game.Para / money + game.Enerji / energy + game.Crystal / 25.0 + game.KutuAnahar / 2.0, tolerance: 0.001);
         Assert.Equal(1, game.ReklamKuponu);
         Assert.InRange(game.hediyetimer, 0, 1);
         Assert.False(play.Main.Offers.Pickup.Figure.Active);
@@ -142,9 +143,13 @@ public sealed class LuckyChestTests
         Assert.True(play.Shows("KutuAc"));
     }
 
-    private static Play WithPickupOut()
+    private static Play WithPickupOut(Action<SaveStore>? editSave = null)
     {
-        var play = QuietVillage(saves => Villages.Build(saves, "Cicek"));
+        var play = QuietVillage(saves =>
+        {
+            Villages.Build(saves, "Cicek");
+            editSave?.Invoke(saves);
+        });
         play.WaitUntil(() => play.Main.Offers.Pickup.Figure.Active, seconds: 100);
         return play;
     }
