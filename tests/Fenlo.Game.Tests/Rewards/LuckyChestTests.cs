@@ -30,6 +30,7 @@ public sealed class LuckyChestTests
         Assert.False(play.Shows("KutuAc"));
 
         play.WaitUntil(() => play.Shows("HepsiniAl"));
+        Assert.False(play.Says(play.Run.Session.Text.watchashortvideoGetAll));
         play.Tap("HepsiniAl");
         Assert.False(play.Shows("HepsiniAl"));
         for (var tries = 0; tries < 10 && game.PageAcildi; tries++)
