@@ -44,6 +44,22 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void The_next_gift_is_due_a_day_after_the_last_was_claimed()
+    {
+        using var play = new Play();
+        ComeBack(play, after: 3 * Day);
+        play.Tap("Get1");
+
+        ComeBack(play, after: Day - TimeSpan.FromMinutes(1));
+        Assert.False(play.Shows("Get2"));
+
+        ComeBack(play, after: TimeSpan.FromMinutes(2));
+        var keys = play.Game.KutuAnahar;
+        play.Tap("Get2");
+        Assert.Equal(keys + 2, play.Game.KutuAnahar);
+    }
+
+    [Fact]
     public void A_day_that_a_damaged_save_offers_again_pays_nothing_but_lets_the_page_close()
     {
         using var play = new Play();
@@ -72,6 +88,25 @@ public sealed class GiftTests
         Assert.Equal(
             (2 + 2 * refills, 2 + 2 * refills, 8 * refills, 10 + 10 * refills),
             (game.CoinDropHakki, game.ClawGameHakki, game.ReklamKuponu, game.Crystal));
+    }
+
+    [Fact]
+    public void A_refill_falls_due_during_play_and_the_next_comes_23_hours_after_it()
+    {
+        using var play = Play.Returning(after: TimeSpan.FromHours(23) - TimeSpan.FromSeconds(20));
+        var game = play.Game;
+        Assert.Equal(2, game.CoinDropHakki);
+
+        play.Wait(35);
+        Assert.Equal((4, 4, 8, 20), (game.CoinDropHakki, game.ClawGameHakki, game.ReklamKuponu, game.Crystal));
+
+        play.Away(TimeSpan.FromHours(23) - TimeSpan.FromMinutes(1));
+        play.Wait(35);
+        Assert.Equal(4, game.CoinDropHakki);
+
+        play.Away(TimeSpan.FromMinutes(2));
+        play.Wait(35);
+        Assert.Equal((6, 6, 16, 30), (game.CoinDropHakki, game.ClawGameHakki, game.ReklamKuponu, game.Crystal));
     }
 
     private static void ComeBack(Play play, TimeSpan after)

@@ -106,6 +106,26 @@ public sealed class GuideTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData("Cicek", 101, false)]
+    [InlineData("Cicek", 102, true)]
+    [InlineData("YemTutma", 62, false)]
+    [InlineData("YemTutma", 64, true)]
+    public void Savings_for_the_next_building_bring_the_hand_back_to_the_build_button(string next, double money, bool pointed)
+    {
+        using var play = Play.NewGame();
+        play.Build("Zimparaci");
+        if (next == "YemTutma")
+        {
+            play.Game.Para = 1000;
+            play.Build("Cicek");
+        }
+
+        play.Game.Para = money;
+        play.Wait(3.5);
+        Assert.Equal(pointed, play.Main.Guide.Pointing().Any(hand => hand.Target?.Name == "OpenBuildPage"));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_guide_bows_out_after_another_building_or_a_restart_and_frees_the_dig(bool restarts)

@@ -1,4 +1,5 @@
 using Fenlo.Game.Buildings;
+using Fenlo.Game.Rewards.Returning;
 
 namespace Fenlo.Game.Tests.Rewards;
 
@@ -10,16 +11,19 @@ public sealed class TimeAwayTests
     private static readonly TimeSpan HalfAnHour = TimeSpan.FromMinutes(30);
 
     [Theory]
-    [InlineData(30, 0, 1800, "30 minute / 120 minute")]
-    [InlineData(300, 0, 7200, "120 minute / 120 minute")]
-    [InlineData(30, 50, 2700, "30 minute / 120 minute")]
-    public void A_restart_pays_the_capped_time_once_at_the_income_saved_before(int minutes, float boost, double seconds, string caption)
+    [InlineData(30, 0, 0, 1800, "30 minute / 120 minute")]
+    [InlineData(300, 0, 0, 7200, "120 minute / 120 minute")]
+    [InlineData(30, 50, 0, 2700, "30 minute / 120 minute")]
+    [InlineData(300, 0, 1, 10_800, "180 minute / 180 minute")]
+    public void A_restart_pays_the_capped_time_once_at_the_income_saved_before(
+        int minutes, float boost, int extraHours, double seconds, string caption)
     {
         using var play = Play.Returning(
             saves =>
             {
                 Earning(saves);
                 saves.Save(GameManager.BoostKey.For(nameof(Boost.OfflineKazancArtisi)), boost);
+                saves.Save(TimeAway.ExtraHoursKey, extraHours);
             },
             TimeSpan.FromMinutes(minutes));
         Assert.NotEqual(10, play.Game.SaniyelikToplamKazancPara);
@@ -127,6 +131,7 @@ public sealed class TimeAwayTests
 
         Assert.False(play.Shows("SkipAdvert"));
         Assert.Equal(1800, (play.Game.Para - 120) / 20, SlackSeconds);
+        Assert.Equal(1800, (play.Game.Enerji - 20) / 4, SlackSeconds);
         Assert.Equal(1, play.Saves.Load(GameManager.CouponsKey));
     }
 

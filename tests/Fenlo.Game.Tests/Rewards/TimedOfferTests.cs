@@ -1,3 +1,4 @@
+using Fenlo.Game.Buildings;
 using static Fenlo.Game.Tests.Rewards.RewardsPlay;
 
 namespace Fenlo.Game.Tests.Rewards;
@@ -19,7 +20,12 @@ public sealed class TimedOfferTests
         play.Wait(0.5);
         Assert.Equal(0.5f, play.Game.SpeedReklamEtkisi);
         Assert.True(play.Says("04:59"));
-        Assert.InRange(SecondsUntil(play, () => play.Game.SpeedReklamEtkisi == 1), 299, 301);
+
+        // No speed offer is made while the boost runs, and the next comes 50 seconds after its end.
+        var offer = play.Main.Offers.TimedOffersView._speedReklamizleBtn;
+        Assert.InRange(SecondsUntil(play, () => play.Game.SpeedReklamEtkisi == 1 || offer.IsShown), 299, 301);
+        Assert.False(offer.IsShown);
+        Assert.InRange(SecondsUntil(play, () => offer.IsShown), 49, 51);
     }
 
     [Fact]
@@ -51,6 +57,30 @@ public sealed class TimedOfferTests
         play.Tap("ReklamicinTikla");
         Assert.Equal((lump, 1, false), (play.Game.Para, play.Game.ReklamKuponu, play.Game.PageAcildi));
         Assert.Single(play.Find("OpenReklamPage"));
+    }
+
+    [Fact]
+    public void A_refused_money_offer_comes_back_120_seconds_later_at_the_income_of_then()
+    {
+        using var play = QuietVillage(saves => saves.Save(GameManager.MoneyKey, 1e6));
+        var offer = play.Main.Offers.TimedOffersView._paraReklamizleBtn;
+        Assert.InRange(SecondsUntil(play, () => offer.IsShown), 114, 120);
+        var first = play.Game.SaniyelikToplamKazancPara * 3000;
+        play.Tap(offer);
+        Assert.True(play.Says($"<color=#FFE64F>{ShortScaleString.parseDouble(first)}</color>"));
+        play.Tap("SpeedReklamKapandi");
+        var refused = play.Main.Time;
+        Assert.False(offer.IsShown);
+
+        play.Plot(Rings.CarpenterPlot);
+        play.Tap("UpgradeBtn");
+        play.Tap("Closeit");
+        play.WaitUntil(() => offer.IsShown, seconds: 130);
+
+        Assert.Equal(120, play.Main.Time - refused, tolerance: 1);
+        var second = play.Game.SaniyelikToplamKazancPara * 3000;
+        Assert.True(second > first);
+        Assert.Contains(Sprites.Amount(Sprites.Money, second), play.Texts());
     }
 
     [Fact]
