@@ -38,6 +38,31 @@ public sealed class WorkshopTests
         Assert.Equal(economy.Cooldown() + 0.4, play.Main.Time - takenOver, tolerance: 0.05);
     }
 
+    [Theory]
+    [InlineData(true, 0.6)]
+    [InlineData(false, 2.6)]
+    public void The_apprentice_of_the_first_building_sets_out_at_once_and_any_other_after_two_seconds_more(bool first, double seconds)
+    {
+        using var play = first ? Play.NewGame() : Play.Returning(saves => Villages.Build(saves, "Zimparaci"));
+        play.Game.Para = 1e6;
+        var builtAt = double.NaN;
+        play.Main.Village.Plots.Built += _ => builtAt = play.Main.Time;
+        if (first)
+        {
+            play.Tap("OpenBuildPage");
+            play.Tap("BuildSender");
+            play.Tap("Buildit");
+        }
+        else
+        {
+            play.Build("Boyaci");
+        }
+
+        var apprentice = play.Main.Production.Apprentices[^1];
+        play.WaitUntil(() => apprentice.Karakter.animNum == FenloMotion.Walking);
+        Assert.Equal(seconds, play.Main.Time - builtAt, tolerance: 0.05);
+    }
+
     [Fact]
     public void Of_two_apprentices_after_the_last_log_one_goes_home_empty_handed_and_tries_again()
     {
