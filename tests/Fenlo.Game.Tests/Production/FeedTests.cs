@@ -65,6 +65,29 @@ public sealed class FeedTests
         Assert.StartsWith(countdown, play.Main.Economy.Dig.View.showtime.Text);
     }
 
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(5, 5)]
+    public void Away_for_half_an_hour_the_player_finds_a_right_and_the_dot_lit_within_a_minute_without_opening_the_page(int rights, int expected)
+    {
+        // The round of checks that lights the dots begins once the quests have a place on the bar.
+        using var play = Play.Returning(
+            saves =>
+            {
+                Villages.Build(saves, "YemTutma", "KutuAcilim");
+                saves.Save(YemManager.RightsKey, rights);
+            },
+            TimeSpan.FromMinutes(30));
+        var dots = play.Main.Shell.Dots;
+        Assert.False(dots.IsLit(Dot.Dig));
+
+        play.Wait(60);
+
+        Assert.True(dots.IsLit(Dot.Dig));
+        Assert.Equal(expected, play.Saves.Load(YemManager.RightsKey));
+        Assert.Equal(expected, ((SandDuneFigure)play.Main.Village.Plots[DunePlot].Figure!)._kurekler.Count(shovel => shovel.Active));
+    }
+
     [Fact]
     public void With_the_last_right_spent_a_coupon_and_then_an_advert_buy_one_more()
     {
