@@ -122,6 +122,24 @@ public sealed class WorkshopTests
         Assert.Matches("^(w+E){3,}w*$", visits);
     }
 
+    [Fact]
+    public void Three_wood_trips_in_five_are_followed_by_an_energy_trip_while_a_power_plant_is_free()
+    {
+        using var play = Village([1000, 0, 0, 0, 0, 0, 0, 0, 0, 0], "Zimparaci", "Cicek", "KosuBandi", "Davul");
+        var plots = play.Main.Village.Plots;
+        Lokasyon? Busy() => plots.KurulumYapilmisLokasyonlar.Skip(1).FirstOrDefault(plot => plot.Figure!.Working);
+        var visits = "";
+        while (visits.Length < 150)
+        {
+            play.WaitUntil(() => Busy() is not null);
+            visits += Busy()!._bagliPanel!.Enerji ? "E" : "w";
+            play.WaitUntil(() => Busy() is null);
+        }
+
+        var afterWood = visits.Zip(visits.Skip(1)).Where(pair => pair.First == 'w').ToList();
+        Assert.Equal(0.6, afterWood.Count(pair => pair.Second == 'E') / (double)afterWood.Count, tolerance: 0.2);
+    }
+
     private static Play Village(int[] wood, params string[] buildings) => Play.Returning(saves =>
     {
         Villages.Build(saves, buildings);
