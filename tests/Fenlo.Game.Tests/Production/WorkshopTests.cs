@@ -21,11 +21,13 @@ public sealed class WorkshopTests
     [Fact]
     public void A_product_keeps_the_price_and_the_wood_level_of_its_hand_over()
     {
-        using var play = Village([0, 0, 0, 0, 1, 0, 0, 0, 0, 0], "Boyaci");
+        using var play = Village([0, 1, 0, 0, 1, 0, 0, 0, 0, 0], "Boyaci");
         var (carpenter, apprentice) = (play.Main.Village.Plots[1], play.Main.Production.Apprentices[0]);
         var economy = carpenter._bagliPanel!;
         (play.Game.Para, play.Game.Bundle_EnderEsyaYapimiArttir) = (1e6, -1);
 
+        // Slow work, so that the apprentice has fetched his next log before the product is shelved.
+        play.Game.SpeedReklamEtkisi = 4;
         play.WaitUntil(() => carpenter.Figure!.Working);
         var takenOver = play.Main.Time;
         economy.UpgradeMe();
@@ -33,6 +35,7 @@ public sealed class WorkshopTests
         play.Wait(0.5);
         economy.UpgradeMe();
         play.WaitUntil(() => play.Main.Production.Shelf.Items.Count > 0);
+        Assert.Equal(2, apprentice.UrununOdunSeviyesi);
 
         Assert.Equal(new(Products.Of("Marangoz", "Boyaci"), incomes * 1.5, 5, Rare: false), play.Main.Production.Shelf.Items[0].Ware);
         Assert.Equal(economy.Cooldown() + 0.4, play.Main.Time - takenOver, tolerance: 0.05);
