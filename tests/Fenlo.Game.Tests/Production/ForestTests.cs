@@ -62,6 +62,7 @@ public sealed class ForestTests
 
         play.Game.AgacDalgaNumarasi = 2;
         field.AgacDalgaOpener();
+        var waveAt = play.Main.Time;
         play.Step();
         Assert.DoesNotContain(yard.oduncular, lumberjack => lumberjack.Farming);
 
@@ -80,6 +81,11 @@ public sealed class ForestTests
 
         Assert.Equal(yard.oduncular, orders.Select(order => order.Lumberjack));
         Assert.All(orders.Zip(orders.Skip(1)), pair => Assert.InRange(pair.Second.At - pair.First.At, 0.3, 0.34));
+
+        // Meanwhile the new trees have come up one after another, a hundredth of a second apart.
+        var trees = TreeWaves.Of(2).Count();
+        play.Wait(waveAt + 0.01 * trees + 0.05 - play.Main.Time);
+        Assert.Equal(trees - orders.Count, field.Agaclar.Count);
     }
 
     [Fact]
