@@ -33,6 +33,30 @@ public sealed class FeedTests
         Assert.Equal((1, 1), (ledger.DailyQuests[DailyQuest.Gorev_KaziYap], ledger.DailyQuests[DailyQuest.Gorev_BaykusBesle]));
     }
 
+    [Fact]
+    public void Only_the_very_first_dig_is_sure_to_turn_up_the_seven_point_kind()
+    {
+        using var play = WithDune(rights: 5);
+        var feed = play.Main.Ledger.Feed;
+        void Dig()
+        {
+            play.Tap("itemYakala");
+            play.Wait(2);
+            play.Tap("YakalananTikla");
+        }
+
+        play.Tap("OpenYem");
+        Dig();
+        Assert.Equal(1, feed.Yemler[6]);
+        for (var dig = 2; dig <= 5; dig++)
+        {
+            Dig();
+        }
+
+        Assert.Equal((5, 0), (feed.Yemler.Sum(), feed.YemKaziHakki));
+        Assert.InRange(feed.Yemler[6], 1, 3);
+    }
+
     [Theory]
     [InlineData(4, 0, 0, 0, 5, 1)]
     [InlineData(0, 0, 5, 1, 1, 1)]
