@@ -33,6 +33,30 @@ public sealed class FeedTests
         Assert.Equal((1, 1), (ledger.DailyQuests[DailyQuest.Gorev_KaziYap], ledger.DailyQuests[DailyQuest.Gorev_BaykusBesle]));
     }
 
+    [Fact]
+    public void Only_the_very_first_dig_is_sure_to_turn_up_the_seven_point_kind()
+    {
+        using var play = WithDune(rights: 5);
+        var feed = play.Main.Ledger.Feed;
+        void Dig()
+        {
+            play.Tap("itemYakala");
+            play.Wait(2);
+            play.Tap("YakalananTikla");
+        }
+
+        play.Tap("OpenYem");
+        Dig();
+        Assert.Equal(1, feed.Yemler[6]);
+        for (var dig = 2; dig <= 5; dig++)
+        {
+            Dig();
+        }
+
+        Assert.Equal((5, 0), (feed.Yemler.Sum(), feed.YemKaziHakki));
+        Assert.InRange(feed.Yemler[6], 1, 3);
+    }
+
     [Theory]
     [InlineData(4, 0, 0, 0, 5, 1)]
     [InlineData(0, 0, 5, 1, 1, 1)]
@@ -63,6 +87,29 @@ public sealed class FeedTests
         play.Tap("OpenYem");
         Assert.Equal(expected, play.Saves.Load(YemManager.RightsKey));
         Assert.StartsWith(countdown, play.Main.Economy.Dig.View.showtime.Text);
+    }
+
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(5, 5)]
+    public void Away_for_half_an_hour_the_player_finds_a_right_and_the_dot_lit_within_a_minute_without_opening_the_page(int rights, int expected)
+    {
+        // The round of checks that lights the dots begins once the quests have a place on the bar.
+        using var play = Play.Returning(
+            saves =>
+            {
+                Villages.Build(saves, "YemTutma", "KutuAcilim");
+                saves.Save(YemManager.RightsKey, rights);
+            },
+            TimeSpan.FromMinutes(30));
+        var dots = play.Main.Shell.Dots;
+        Assert.False(dots.IsLit(Dot.Dig));
+
+        play.Wait(60);
+
+        Assert.True(dots.IsLit(Dot.Dig));
+        Assert.Equal(expected, play.Saves.Load(YemManager.RightsKey));
+        Assert.Equal(expected, ((SandDuneFigure)play.Main.Village.Plots[DunePlot].Figure!)._kurekler.Count(shovel => shovel.Active));
     }
 
     [Fact]

@@ -54,6 +54,41 @@ public sealed class ForestTests
     }
 
     [Fact]
+    public void Idle_lumberjacks_set_out_one_every_three_tenths_of_a_second_each_for_the_tree_that_has_waited_longest()
+    {
+        using var play = Play.Returning(saves => Villages.Build(saves, "Zimparaci", "Boyaci", "Bukucu"));
+        var (yard, field) = (play.Main.Production.Yard, play.Main.Production.Field);
+        play.WaitUntil(() => yard.oduncular.Count == 4 && yard.oduncular.All(lumberjack => lumberjack.Farming));
+
+        play.Game.AgacDalgaNumarasi = 2;
+        field.AgacDalgaOpener();
+        var waveAt = play.Main.Time;
+        play.Step();
+        Assert.DoesNotContain(yard.oduncular, lumberjack => lumberjack.Farming);
+
+        List<(Oduncu Lumberjack, double At)> orders = [];
+        while (orders.Count < 4)
+        {
+            var waiting = field.Agaclar.ToList();
+            play.Step();
+            foreach (var lumberjack in yard.oduncular.Where(lumberjack => lumberjack.Farming).Except(orders.Select(order => order.Lumberjack)))
+            {
+                Assert.Same(lumberjack, waiting[0]._oduncu);
+                Assert.Equal(waiting.Skip(1), field.Agaclar.Take(waiting.Count - 1));
+                orders.Add((lumberjack, play.Main.Time));
+            }
+        }
+
+        Assert.Equal(yard.oduncular, orders.Select(order => order.Lumberjack));
+        Assert.All(orders.Zip(orders.Skip(1)), pair => Assert.InRange(pair.Second.At - pair.First.At, 0.3, 0.34));
+
+        // Meanwhile the new trees have come up one after another, a hundredth of a second apart.
+        var trees = TreeWaves.Of(2).Count();
+        play.Wait(waveAt + 0.01 * trees + 0.05 - play.Main.Time);
+        Assert.Equal(trees - orders.Count, field.Agaclar.Count);
+    }
+
+    [Fact]
     public void The_best_wood_goes_first_and_the_stock_outlasts_a_restart_whatever_the_saved_total_says()
     {
         using var play = Play.Returning(saves =>

@@ -44,6 +44,21 @@ public sealed class GoldTreeTests
         Assert.Equal(120, play.Game.Para);
     }
 
+    [Fact]
+    public void A_press_just_after_a_zoom_takes_no_leaf()
+    {
+        using var play = WithTree();
+        var tree = play.ShowPlot(TreePlot);
+        play.Wheel(1);
+        play.Wheel(-1);
+        play.Click(tree);
+        Assert.Equal(120, play.Game.Para);
+
+        play.Wait(0.5);
+        play.Click(tree);
+        Assert.Equal(120 + 8 * play.Game.SaniyelikToplamKazancPara, play.Game.Para, 1e-6);
+    }
+
     private static Play WithTree() => Play.Returning(saves => Villages.Build(saves, "GoldenTree"));
 
     private static int LeavesShown(Play play) =>

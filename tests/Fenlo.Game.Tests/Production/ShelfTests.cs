@@ -8,7 +8,7 @@ public sealed class ShelfTests
     [Theory]
     [InlineData(0, 4 * 50, true)]
     [InlineData(0.5f, 4 * 100, false)]
-    public void All_but_the_six_newest_sell_themselves_after_a_moment(float bonus, double paid, bool marked)
+    public void All_but_the_six_newest_sell_themselves_a_second_and_a_half_later(float bonus, double paid, bool marked)
     {
         using var play = Stocked(10, out var shelf);
         play.Game.Bundle_OtomatikOlarakTamFiyattanSat = bonus;
@@ -16,7 +16,7 @@ public sealed class ShelfTests
 
         play.Wait(1.4);
         Assert.Equal((0, marked ? 4 : 0), (play.Game.Para, play.Texts().Count(text => text == "-50%")));
-        play.Wait(10);
+        play.Wait(0.2);
 
         Assert.Equal(paid, play.Game.Para);
         Assert.Equal(newest, shelf.Items);
@@ -77,6 +77,28 @@ public sealed class ShelfTests
         Assert.Equal(1100, play.Game.Para);
         Assert.Equal([(Products.All[5], true), (Products.All[9], false)], sales);
         Assert.Equal(1, play.Main.Ledger.DailyQuests[DailyQuest.Gorev_EnderEsyaSat]);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 11)]
+    public void One_product_in_99_comes_out_rare_and_the_master_guild_makes_it_eleven(float guild, int in99)
+    {
+        const int Shelved = 99 * 400;
+        using var play = Stocked(0, out var shelf);
+        play.Game.Bundle_EnderEsyaYapimiArttir = guild;
+        var rare = 0;
+        shelf.Sold += (_, isRare) => rare += isRare ? 1 : 0;
+
+        for (var i = 0; i < Shelved; i++)
+        {
+            shelf.UrunBas(Products.All[0], 1, level: 1);
+            shelf.Items[0].SatisYap(clicked: true);
+        }
+
+        // Five standard deviations either way.
+        Assert.Equal(in99 * 400, rare, tolerance: 5 * Math.Sqrt(Shelved * in99 / 99.0 * (1 - in99 / 99.0)));
+        Assert.Equal(Shelved + 9 * rare, play.Game.Para);
     }
 
     [Theory]

@@ -21,11 +21,13 @@ public sealed class WorkshopTests
     [Fact]
     public void A_product_keeps_the_price_and_the_wood_level_of_its_hand_over()
     {
-        using var play = Village([0, 0, 0, 0, 1, 0, 0, 0, 0, 0], "Boyaci");
+        using var play = Village([0, 1, 0, 0, 1, 0, 0, 0, 0, 0], "Boyaci");
         var (carpenter, apprentice) = (play.Main.Village.Plots[1], play.Main.Production.Apprentices[0]);
         var economy = carpenter._bagliPanel!;
         (play.Game.Para, play.Game.Bundle_EnderEsyaYapimiArttir) = (1e6, -1);
 
+        // Slow work, so that the apprentice has fetched his next log before the product is shelved.
+        play.Game.SpeedReklamEtkisi = 4;
         play.WaitUntil(() => carpenter.Figure!.Working);
         var takenOver = play.Main.Time;
         economy.UpgradeMe();
@@ -33,9 +35,35 @@ public sealed class WorkshopTests
         play.Wait(0.5);
         economy.UpgradeMe();
         play.WaitUntil(() => play.Main.Production.Shelf.Items.Count > 0);
+        Assert.Equal(2, apprentice.UrununOdunSeviyesi);
 
         Assert.Equal(new(Products.Of("Marangoz", "Boyaci"), incomes * 1.5, 5, Rare: false), play.Main.Production.Shelf.Items[0].Ware);
         Assert.Equal(economy.Cooldown() + 0.4, play.Main.Time - takenOver, tolerance: 0.05);
+    }
+
+    [Theory]
+    [InlineData(true, 0.6)]
+    [InlineData(false, 2.6)]
+    public void The_apprentice_of_the_first_building_sets_out_at_once_and_any_other_after_two_seconds_more(bool first, double seconds)
+    {
+        using var play = first ? Play.NewGame() : Play.Returning(saves => Villages.Build(saves, "Zimparaci"));
+        play.Game.Para = 1e6;
+        var builtAt = double.NaN;
+        play.Main.Village.Plots.Built += _ => builtAt = play.Main.Time;
+        if (first)
+        {
+            play.Tap("OpenBuildPage");
+            play.Tap("BuildSender");
+            play.Tap("Buildit");
+        }
+        else
+        {
+            play.Build("Boyaci");
+        }
+
+        var apprentice = play.Main.Production.Apprentices[^1];
+        play.WaitUntil(() => apprentice.Karakter.animNum == FenloMotion.Walking);
+        Assert.Equal(seconds, play.Main.Time - builtAt, tolerance: 0.05);
     }
 
     [Fact]
@@ -95,6 +123,24 @@ public sealed class WorkshopTests
         }
 
         Assert.Matches("^(w+E){3,}w*$", visits);
+    }
+
+    [Fact]
+    public void Three_wood_trips_in_five_are_followed_by_an_energy_trip_while_a_power_plant_is_free()
+    {
+        using var play = Village([1000, 0, 0, 0, 0, 0, 0, 0, 0, 0], "Zimparaci", "Cicek", "KosuBandi", "Davul");
+        var plots = play.Main.Village.Plots;
+        Lokasyon? Busy() => plots.KurulumYapilmisLokasyonlar.Skip(1).FirstOrDefault(plot => plot.Figure!.Working);
+        var visits = "";
+        while (visits.Length < 150)
+        {
+            play.WaitUntil(() => Busy() is not null);
+            visits += Busy()!._bagliPanel!.Enerji ? "E" : "w";
+            play.WaitUntil(() => Busy() is null);
+        }
+
+        var afterWood = visits.Zip(visits.Skip(1)).Where(pair => pair.First == 'w').ToList();
+        Assert.Equal(0.6, afterWood.Count(pair => pair.Second == 'E') / (double)afterWood.Count, tolerance: 0.2);
     }
 
     private static Play Village(int[] wood, params string[] buildings) => Play.Returning(saves =>
