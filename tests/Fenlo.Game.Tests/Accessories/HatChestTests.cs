@@ -53,6 +53,7 @@ public sealed class HatChestTests
     {
         using var play = AtTheChest(keys: 0, saves => saves.Save(GameManager.CrystalKey, crystals));
         play.Tap(Crystals);
+        Assert.Equal(hats == 0, play.Texts().Contains("<sprite index=2> Not Enough Source"));
         play.Return();
         Assert.Equal((left, hats), (play.Game.Crystal, Hats(play).Sum(hat => hat.sapkaBulunanExp)));
         Assert.Equal(hats, play.Main.Ledger.DailyQuests[DailyQuest.Gorev_KutuAc]);
@@ -115,6 +116,17 @@ public sealed class HatChestTests
         play.Clock.Move(TimeSpan.FromMinutes(1));
         play.Wait(2);
         Assert.True(play.Shows(Advert));
+    }
+
+    [Fact]
+    public void Opening_the_chest_puts_out_the_dot_that_new_keys_lit()
+    {
+        using var play = AtTheChest(keys: 0);
+        play.Tap("Closeit");
+        play.Game.KutuAnahar++;
+        play.WaitUntil(() => play.Main.Shell.Dots.IsLit(Dot.Keys));
+        play.Plot(ChestPlot);
+        Assert.False(play.Main.Shell.Dots.IsLit(Dot.Keys));
     }
 
     [Theory]
