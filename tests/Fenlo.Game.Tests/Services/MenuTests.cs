@@ -63,6 +63,8 @@ public sealed class MenuTests
         play.Return();
         play.Return(TimeSpan.FromHours(1));
         Assert.Equal([24, 3], HoursLeft());
+        string[] texts = ["Vevize are waiting.. New gifts have arrived.", "Vevize are waiting.. The bag is full. Come and collect"];
+        Assert.Equal(texts, play.Devices.ScheduledNotifications.Select(each => $"{each.Title} {each.Text}"));
 
         play.Return(editSave: saves => saves.Save(MenuGeneralSettings.NotificationsOffKey, true));
         Assert.Empty(HoursLeft());
