@@ -18,6 +18,7 @@ public sealed class CollectionTests
         play.WaitUntil(() => play.Main.Shell.Dots.IsLit(Dot.Collections));
         Assert.Equal(furniture * 1.15, Income(play, Rings.CarpenterPlot), 6);
         OpenCollections(play);
+        Assert.Contains("Furniture Maker +15% Increase its earnings", play.Texts());
         play.Wait(60);
         Assert.False(play.Main.Shell.Dots.IsLit(Dot.Collections));
 
@@ -27,6 +28,20 @@ public sealed class CollectionTests
         OpenCollections(play);
         Assert.Equal(furniture * 1.3, Income(play, Rings.CarpenterPlot), 6);
         Assert.Equal(sander, Income(play, 3));
+    }
+
+    [Fact]
+    public void The_page_lists_the_twenty_collections_under_their_titles_in_order()
+    {
+        string[] titles =
+        [
+            "Fedoras", "Warrior Hats", "Fun Hats", "Graduation Caps", "Crazy Hats", "Headphones", "Holiday Hats", "Cultural Hats",
+            "Western Hats", "Sports Hats", "Party Hats", "Pirate Hats", "Chef Hats", "Formal Hats", "Decorative Hats", "Colorful Hats",
+            "Lucky Hats", "Fastfood Hats", "Pastoral Hats", "Party Hats",
+        ];
+        using var play = Play.Returning(saves => Villages.Build(saves, "KutuAcilim", "Zimparaci"));
+        OpenCollections(play);
+        Assert.Equal(titles, play.Texts().Where(titles.Contains));
     }
 
     private static IEnumerable<Sapka> HatsOf(Play play, int collection) =>

@@ -22,7 +22,8 @@ public sealed class DressingTests
         play.Tap("Closeit");
 
         OpenList(play, Carpenter, AccessoryKind.Hat);
-        Press(play, entry: 1, "EQUIP", "Furniture Maker Increase its speed<b><color=#1779F8> +10%</color></b>");
+        Assert.Contains("1 Level", play.Texts());
+        Press(play, entry: 1, "EQUIP", "1 Lv", "1/5", "Furniture Maker Increase its speed<b><color=#1779F8> +10%</color></b>");
         play.Return();
         Assert.Equal(carving * 0.9, At(play, Carpenter).Cooldown(), 4);
         Assert.Same(Hats.TopHat, At(play, Carpenter).Worker!.HatSlot.Shape);

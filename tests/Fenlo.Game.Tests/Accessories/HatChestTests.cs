@@ -22,6 +22,9 @@ public sealed class HatChestTests
         Assert.All(lines, line => Assert.Contains(line, play.Texts()));
 
         play.Tap("CikanEsyaTiklandi");
+
+        // This press comes a little under half a second after the collect.
+        play.Wait(0.15);
         play.Tap("Closeit");
         Assert.True(play.Game.PageAcildi);
         play.Tap("Closeit");
@@ -50,6 +53,7 @@ public sealed class HatChestTests
     {
         using var play = AtTheChest(keys: 0, saves => saves.Save(GameManager.CrystalKey, crystals));
         play.Tap(Crystals);
+        Assert.Equal(hats == 0, play.Texts().Contains("<sprite index=2> Not Enough Source"));
         play.Return();
         Assert.Equal((left, hats), (play.Game.Crystal, Hats(play).Sum(hat => hat.sapkaBulunanExp)));
         Assert.Equal(hats, play.Main.Ledger.DailyQuests[DailyQuest.Gorev_KutuAc]);
@@ -92,6 +96,39 @@ public sealed class HatChestTests
         Assert.Equal(3, play.Saves.Load(ChestAllowance.LeftKey));
     }
 
+    [Fact]
+    public void A_new_advert_window_begins_at_the_check_that_refills_the_allowance()
+    {
+        using var play = AtTheChest(keys: 0, saves => saves.Save(GameManager.CouponsKey, 3));
+
+        // The window of the first start is long over, so the page's next check begins a new one.
+        play.Clock.Move(TimeSpan.FromMinutes(90));
+        play.Wait(2);
+        for (var chest = 0; chest < 3; chest++)
+        {
+            play.Tap(Advert);
+            Collect(play);
+        }
+
+        play.Clock.Move(TimeSpan.FromMinutes(59));
+        play.Wait(2);
+        Assert.False(play.Shows(Advert));
+        play.Clock.Move(TimeSpan.FromMinutes(1));
+        play.Wait(2);
+        Assert.True(play.Shows(Advert));
+    }
+
+    [Fact]
+    public void Opening_the_chest_puts_out_the_dot_that_new_keys_lit()
+    {
+        using var play = AtTheChest(keys: 0);
+        play.Tap("Closeit");
+        play.Game.KutuAnahar++;
+        play.WaitUntil(() => play.Main.Shell.Dots.IsLit(Dot.Keys));
+        play.Plot(ChestPlot);
+        Assert.False(play.Main.Shell.Dots.IsLit(Dot.Keys));
+    }
+
     [Theory]
     [InlineData(Key, 1)]
     [InlineData(Crystals, 0)]
@@ -130,6 +167,25 @@ public sealed class HatChestTests
         }
 
         Assert.All(hats, hat => Assert.Equal((hat.Numarasi <= hats.Count / divisor ? 10 : 0, 0), (hat.Level, hat.sapkaBulunanExp)));
+    }
+
+    [Fact]
+    public void Every_hat_in_reach_can_drop_the_last_one_too()
+    {
+        using var saves = SaveStore.InMemory(new TextLog(TextWriter.Null));
+        saves.Save(HatDraw.FirstChestOpenedKey, true);
+        var hats = new AksesuarlarinGame(saves).Sapkalar;
+        var reach = hats.Count / 2;
+
+        // Only the last two hats that a small village can find are still to find.
+        foreach (var hat in hats.Take(reach - 2))
+        {
+            Find(hat, copies: 45);
+        }
+
+        var draw = new HatDraw(hats, saves, new Random(1), () => 0);
+        var found = Enumerable.Range(0, 20).Select(_ => draw.Chestistendi().Numarasi).Distinct().Order();
+        Assert.Equal([reach - 1, reach], found);
     }
 
     private static Play AtTheChest(int keys, Action<SaveStore>? editSave = null)

@@ -83,6 +83,11 @@ public sealed class CloudCopyTests
         play.WaitUntil(() => play.Run.Cloud.IsBusy, seconds: 50);
         play.WaitUntil(() => !play.Run.Cloud.IsBusy);
         Assert.Contains($"\"timestamp\"\r\n\r\n{play.Game.OynadigiTumZamanSaniyesi}\r\n", endpoint.LastBody);
+
+        // The next check begins 250 seconds after this one began.
+        play.Wait(247);
+        Assert.False(play.Run.Cloud.IsBusy);
+        play.WaitUntil(() => play.Run.Cloud.IsBusy, seconds: 4);
     }
 
     [Theory]

@@ -5,6 +5,9 @@ namespace Fenlo.Game.Tests.Services;
 
 public sealed class MenuTests
 {
+    /// <summary>Long enough for the speed offer to come round, which brings the rating button with it.</summary>
+    private const double OfferPeriod = 51;
+
     [Theory]
     [InlineData("MuzikAc", false, true)]
     [InlineData("EfektAc", true, false)]
@@ -60,6 +63,8 @@ public sealed class MenuTests
         play.Return();
         play.Return(TimeSpan.FromHours(1));
         Assert.Equal([24, 3], HoursLeft());
+        string[] texts = ["Vevize are waiting.. New gifts have arrived.", "Vevize are waiting.. The bag is full. Come and collect"];
+        Assert.Equal(texts, play.Devices.ScheduledNotifications.Select(each => $"{each.Title} {each.Text}"));
 
         play.Return(editSave: saves => saves.Save(MenuGeneralSettings.NotificationsOffKey, true));
         Assert.Empty(HoursLeft());
@@ -132,7 +137,6 @@ public sealed class MenuTests
     [InlineData("Close", null)]
     public void A_rating_is_asked_for_once_when_three_apprentices_work(string answer, string? opened)
     {
-        const double OfferPeriod = 51;
         using var play = Play.Returning(saves => Villages.Build(saves, "Zimparaci", "Boyaci"));
         play.Wait(OfferPeriod);
         Assert.False(play.Shows("Openthispage"));
@@ -148,6 +152,20 @@ public sealed class MenuTests
         play.Return();
         play.Wait(OfferPeriod);
         Assert.False(play.Shows("Openthispage"));
+    }
+
+    [Fact]
+    public void The_rating_page_ignores_its_close_button_for_its_first_moment()
+    {
+        using var play = Play.Returning(saves => Villages.Build(saves, "Zimparaci", "Boyaci", "Bukucu"));
+        play.Wait(OfferPeriod);
+        play.Tap("Openthispage");
+
+        // The first press comes a quarter of a second after the page opens, the second half a second after.
+        play.Tap("Close");
+        Assert.True(play.Shows("Rateus"));
+        play.Tap("Close");
+        Assert.False(play.Game.PageAcildi);
     }
 
     private static void OpenPrivacy(Play play)
