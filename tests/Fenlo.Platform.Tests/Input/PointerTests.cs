@@ -70,6 +70,24 @@ public sealed class PointerTests : IDisposable, IWorldGestures
     }
 
     [Fact]
+    public void A_pause_lets_go_of_a_held_button_and_the_release_that_follows_it_clicks_nothing()
+    {
+        var button = stage.Scene.Ui.Add(NewButton());
+        stage.Stage.Pointer.Down(Middle);
+        stage.Step();
+        Assert.True(button.IsHeld);
+
+        stage.Stage.Pause(true);
+        stage.Step();
+        Assert.False(button.IsHeld);
+
+        stage.Stage.Pause(false);
+        stage.Stage.Pointer.Up(Middle);
+        stage.Step(5);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void Two_fingers_pinch_and_tap_nothing()
     {
         var pointer = stage.Stage.Pointer;

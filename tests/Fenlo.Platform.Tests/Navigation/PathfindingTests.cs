@@ -57,6 +57,28 @@ public sealed class PathfindingTests
     }
 
     [Fact]
+    public void A_gap_in_a_wall_opens_again_when_what_filled_it_is_taken_away()
+    {
+        for (var z = 30; z <= 150; z += 24)
+        {
+            paths.Add(new(new(50, z), Radius));
+            paths.Add(new(new(50, -z), Radius));
+        }
+
+        // A post on the straight line sends the walker to the grid, which must find the gap.
+        paths.Add(new(new(25, 0), 4));
+        var plug = new Obstacle(new(50, 0), 20);
+        paths.Add(plug);
+        agent.GoTo(new(100, 0, 0));
+        Assert.InRange(Walk().Count * Step * Speed, 300, 600);
+
+        paths.Remove(plug);
+        walker.Position = default;
+        agent.GoTo(new(100, 0, 0));
+        Assert.InRange(Walk().Count * Step * Speed, 100, 130);
+    }
+
+    [Fact]
     public void A_walker_that_is_built_over_or_walled_out_still_arrives()
     {
         agent.GoTo(new(0, 0, -150));
