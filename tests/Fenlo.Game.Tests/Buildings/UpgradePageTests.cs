@@ -26,6 +26,34 @@ public sealed class UpgradePageTests
         Assert.Equal((building.UpgradeSayisi, money), (play.Main.Village.Plots[1]._bagliPanel!.UpgradeSayisi, play.Game.Para));
     }
 
+    /// <summary>Both buildings start from an income of 10 (a power plant 4) and an upgrade price of 15, as the cards sell them.</summary>
+    [Theory]
+    [InlineData("Marangoz", false, Sprites.Money, "298", "303", "1,195", "1.50s")]
+    [InlineData("Cicek", false, Sprites.Energy, "238", "243", "4,241", "8.00s")]
+    [InlineData("Cicek", true, Sprites.Energy, "357", "364", "4,241", "8.00s")]
+    public void The_page_shows_the_income_now_and_after_the_upgrade_its_price_and_the_cycle(
+        string name, bool night, string income, string now, string next, string price, string cycle)
+    {
+        using var play = Play.Returning(saves =>
+        {
+            Villages.Build(saves, "Cicek");
+            Villages.SetLevel(saves, 1, 100);
+            Villages.SetLevel(saves, 2, 100);
+        });
+        if (night)
+        {
+            play.WaitUntil(() => play.Game.Gece, seconds: 200);
+        }
+
+        play.Plot(name == "Cicek" ? 2 : 1);
+
+        Assert.Contains($"{income} {now}", play.Texts());
+        Assert.Contains($"{income} <color=#FFF75D>{next}</color>", play.Texts());
+        Assert.Contains($"{Sprites.Money} {price}", play.Texts());
+        Assert.Contains(cycle, play.Texts());
+        Assert.Contains("Lv 101", play.Texts());
+    }
+
     [Fact]
     public void An_upgrade_that_cannot_be_paid_is_refused()
     {
@@ -34,6 +62,21 @@ public sealed class UpgradePageTests
         play.Tap("UpgradeBtn");
         Assert.Equal((1, 1.0), (play.Main.Village.UpgradePage._kimdeyiz.UpgradeSayisi, play.Game.Para));
         Assert.True(play.Main.Shell.Top.View._kaynakyok.IsShown);
+        Assert.Contains($"{Sprites.Money} Not Enough Source", play.Texts());
+    }
+
+    [Fact]
+    public void The_last_coin_pays_for_an_upgrade()
+    {
+        using var play = Play.Returning();
+        play.Plot(1);
+        var building = play.Main.Village.UpgradePage._kimdeyiz;
+        play.Game.Para = building.GuncelUpgradeUcreti();
+
+        play.Tap("UpgradeBtn");
+
+        Assert.Equal((2, 0.0), (building.UpgradeSayisi, play.Game.Para));
+        Assert.False(play.Main.Shell.Top.View._kaynakyok.IsShown);
     }
 
     [Fact]
