@@ -99,6 +99,29 @@ public sealed class PlotTests
         Assert.Equal([2], waves);
     }
 
+    [Theory]
+    [InlineData(15, 18, 35)]
+    [InlineData(16, 35, 35)]
+    [InlineData(32, 35, 63)]
+    [InlineData(60, 63, 102)]
+    public void A_ring_opens_with_the_building_that_reaches_its_count(int placed, int openBefore, int openAfter)
+    {
+        using var play = Play.Returning(saves =>
+        {
+            Villages.Build(saves, Enumerable.Repeat("GoldenTree", placed));
+            saves.Save(GameManager.MoneyKey, 1e9);
+        });
+        var plots = play.Main.Village.Plots;
+        var (waves, wave) = (new List<int>(), play.Game.AgacDalgaNumarasi);
+        plots.WaveOpens += () => waves.Add(play.Game.AgacDalgaNumarasi);
+        Assert.Equal(openBefore, plots.Plots.Count(plot => plot.Active));
+
+        play.Build("Cicek");
+
+        Assert.Equal(openAfter, plots.Plots.Count(plot => plot.Active));
+        Assert.Equal(openAfter == openBefore ? [] : [wave + 1], waves);
+    }
+
     [Fact]
     public void Two_taps_swap_two_plots_for_good_and_a_lone_pick_is_dropped()
     {
