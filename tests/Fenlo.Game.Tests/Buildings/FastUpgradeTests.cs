@@ -27,6 +27,18 @@ public sealed class FastUpgradeTests
     }
 
     [Fact]
+    public void It_looks_again_every_ten_seconds()
+    {
+        using var play = Offering(money: 1e6);
+        play.Game.Para = 0;
+        play.Wait(9.5);
+        Assert.True(play.Shows("UpgradeFast"));
+
+        play.Wait(0.6);
+        Assert.False(play.Shows("UpgradeFast"));
+    }
+
+    [Fact]
     public void It_stays_away_in_the_first_run()
     {
         using var play = Play.NewGame();
