@@ -92,8 +92,10 @@ public sealed class PlotTests
         play.Tap("Buildit");
         Assert.False(play.TryTap("OpenBuildPage"));
         Assert.Contains("Loading", play.Texts());
+        play.Wait(2.2);
+        Assert.False(play.IsReady);
 
-        play.Wait(2.6);
+        play.Wait(0.4);
         Assert.True(play.IsReady && !play.Game.PageAcildi);
         Assert.Equal(18, plots.Plots.Count(plot => plot.Active));
         Assert.Equal([2], waves);
