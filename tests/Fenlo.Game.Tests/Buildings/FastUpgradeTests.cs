@@ -27,6 +27,17 @@ public sealed class FastUpgradeTests
     }
 
     [Fact]
+    public void Held_for_a_second_it_adds_an_upgrade_every_third_frame_after_the_first_fifth()
+    {
+        using var play = Offering(money: 1e6);
+        play.Hold("UpgradeFast", 1);
+
+        var levels = Levels(play);
+        Assert.InRange(levels[1] + levels[2] - 2, 16, 18);
+        Assert.InRange(Math.Abs(levels[1] - levels[2]), 0, 1);
+    }
+
+    [Fact]
     public void It_looks_again_every_ten_seconds()
     {
         using var play = Offering(money: 1e6);
