@@ -101,6 +101,21 @@ public sealed class PlotTests
         Assert.Equal([2], waves);
     }
 
+    [Fact]
+    public void The_plots_lie_on_five_rings_round_the_first()
+    {
+        (int LastPlot, int Plots, float Radius)[] rings = [(7, 6, 40), (18, 11, 80), (35, 17, 120), (63, 28, 170), (102, 39, 220)];
+        using var play = Play.Returning();
+        var plots = play.Main.Village.Plots;
+
+        Assert.All(plots.Plots.Skip(1), plot =>
+        {
+            var ring = rings.First(ring => plot.LokasyonNum <= ring.LastPlot);
+            var (sin, cos) = MathF.SinCos(MathF.Tau / ring.Plots * plot.LokasyonNum);
+            Assert.True(Vector3.Distance(new Vector3(cos, 0, sin) * ring.Radius, plot.Position - plots[1].Position) < 0.01f);
+        });
+    }
+
     [Theory]
     [InlineData(15, 18, 35)]
     [InlineData(16, 35, 35)]
