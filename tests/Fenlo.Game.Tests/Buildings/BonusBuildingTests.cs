@@ -17,6 +17,7 @@ public sealed class BonusBuildingTests
 
         Assert.Equal((chop, discount), (game.Bundle_OdunculariHizlandir, game.Bundle_UpgradeFiyatindirimiYap));
         Assert.Equal((overflow, rare), (game.Bundle_OtomatikOlarakTamFiyattanSat, game.EnderUrunYuzdesi()));
+        Assert.Equal(1, game.Bundle_GeceleriEnerjiKazan2x);
         Assert.True(play.Saves.Has(SaveKey.Float(key)));
         Assert.Equal(TimeSpan.FromHours(2), play.Main.Ledger.TimeAway.Cap);
     }
