@@ -24,6 +24,21 @@ public sealed class PlotTests
     }
 
     [Fact]
+    public void A_tap_that_follows_the_confirm_too_closely_does_not_open_the_new_building()
+    {
+        using var play = Play.Returning();
+        play.Order("Zimparaci");
+        play.Tap("Buildit");
+        var plot = play.Main.ToScreen(play.Main.Village.Plots[2].Position) * play.Run.Stage.Scale;
+        play.Click(plot);
+        Assert.False(play.Game.PageAcildi);
+
+        play.Wait(0.5);
+        play.Click(plot);
+        Assert.True(play.Main.Village.UpgradePage.IsRunning);
+    }
+
+    [Fact]
     public void A_new_game_gets_to_a_sale_and_an_upgrade_and_comes_back_the_same()
     {
         using var play = Play.NewGame();
