@@ -39,6 +39,21 @@ public sealed class PlotTests
     }
 
     [Fact]
+    public void A_second_copy_is_not_the_first_of_its_name()
+    {
+        using var play = Play.Returning(saves =>
+        {
+            Villages.Build(saves, "Zimparaci", "Boyaci", "Bukucu", "Dilimleyici");
+            saves.Save(GameManager.MoneyKey, 1e9);
+        });
+        play.Build("Zimparaci", plot: 7);
+
+        play.Return();
+        var plots = play.Main.Village.Plots;
+        Assert.Equal([1, 2, 3, 5, 6], plots.KurulumYapilmisUpgradeMusaitBinalarUnique.Select(plot => plot.LokasyonNum).Order());
+    }
+
+    [Fact]
     public void A_new_game_gets_to_a_sale_and_an_upgrade_and_comes_back_the_same()
     {
         using var play = Play.NewGame();
