@@ -50,6 +50,18 @@ public sealed class BoostTests
     }
 
     [Fact]
+    public void The_last_unit_of_energy_pays_for_a_level()
+    {
+        var first = Boosts.All[0];
+        using var play = OnThePage(energy: first.BaslangicFiyati * 1.06f);
+
+        play.Tap("HarcamaYap", 1);
+
+        Assert.Equal(first.ArtacakYuzde, play.Game[first.NeyinEnerjisi]);
+        Assert.Equal(0, play.Game.Enerji);
+    }
+
+    [Fact]
     public void The_cutting_speed_stops_while_a_chop_still_takes_time()
     {
         const float StatuePercent = 30;
