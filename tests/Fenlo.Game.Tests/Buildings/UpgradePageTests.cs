@@ -26,19 +26,24 @@ public sealed class UpgradePageTests
         Assert.Equal((building.UpgradeSayisi, money), (play.Main.Village.Plots[1]._bagliPanel!.UpgradeSayisi, play.Game.Para));
     }
 
-    /// <summary>Both buildings start from an income of 10 (a power plant 4) and an upgrade price of 15, as the cards sell them.</summary>
+    /// <summary>
+    /// The carpenter and the garden start from an income of 10 and 4 a cycle and an upgrade price of 15. The carpenter's feed level 2
+    /// takes a tenth off his cycle of 1.5 s.
+    /// </summary>
     [Theory]
-    [InlineData("Marangoz", false, Sprites.Money, "298", "303", "1,195", "1.50s")]
+    [InlineData("Marangoz", false, Sprites.Money, "298", "303", "1,195", "1.35s")]
     [InlineData("Cicek", false, Sprites.Energy, "238", "243", "4,241", "8.00s")]
     [InlineData("Cicek", true, Sprites.Energy, "357", "364", "4,241", "8.00s")]
     public void The_page_shows_the_income_now_and_after_the_upgrade_its_price_and_the_cycle(
-        string name, bool night, string income, string now, string next, string price, string cycle)
+        string name, bool night, string sprite, string now, string next, string price, string cycle)
     {
         using var play = Play.Returning(saves =>
         {
             Villages.Build(saves, "Cicek");
             Villages.SetLevel(saves, 1, 100);
             Villages.SetLevel(saves, 2, 100);
+            saves.Save(StandardUpgradePanel.FeedLevelKey.For(1), 2);
+            saves.Save(StandardUpgradePanel.FeedExperienceKey.For(1), 3);
         });
         if (night)
         {
@@ -47,11 +52,12 @@ public sealed class UpgradePageTests
 
         play.Plot(name == "Cicek" ? 2 : 1);
 
-        Assert.Contains($"{income} {now}", play.Texts());
-        Assert.Contains($"{income} <color=#FFF75D>{next}</color>", play.Texts());
+        Assert.Contains($"{sprite} {now}", play.Texts());
+        Assert.Contains($"{sprite} <color=#FFF75D>{next}</color>", play.Texts());
         Assert.Contains($"{Sprites.Money} {price}", play.Texts());
         Assert.Contains(cycle, play.Texts());
         Assert.Contains("Lv 101", play.Texts());
+        Assert.Equal(name == "Marangoz", play.Texts().Contains("3/15"));
     }
 
     [Fact]
