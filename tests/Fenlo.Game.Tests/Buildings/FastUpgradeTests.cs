@@ -38,15 +38,20 @@ public sealed class FastUpgradeTests
     }
 
     [Fact]
-    public void It_looks_again_every_ten_seconds()
+    public void It_looks_again_every_ten_seconds_and_offers_what_the_money_just_covers()
     {
         using var play = Offering(money: 1e6);
-        play.Game.Para = 0;
+        var cheapest = play.Main.Village.Plots[2]._bagliPanel!.GuncelUpgradeUcreti();
+        play.Game.Para = cheapest - 0.01;
         play.Wait(9.5);
         Assert.True(play.Shows("UpgradeFast"));
 
         play.Wait(0.6);
         Assert.False(play.Shows("UpgradeFast"));
+
+        play.Game.Para = cheapest;
+        play.Wait(10);
+        Assert.True(play.Shows("UpgradeFast"));
     }
 
     [Fact]

@@ -103,6 +103,26 @@ public sealed class UpgradePageTests
     }
 
     [Fact]
+    public void An_arrow_ignores_a_second_tap_within_a_fifth_of_a_second()
+    {
+        using var play = Play.Returning(saves => Villages.Build(saves, "Zimparaci", "Boyaci"));
+        var page = play.Main.Village.UpgradePage;
+        play.Plot(1);
+        Assert.True(play.TryReach(page.View.Right));
+        var (pointer, right) = (play.Run.Stage.Pointer, page.View.Right.Centre * play.Run.Stage.Scale);
+        foreach (var pause in new[] { 0.15, 0.1 })
+        {
+            pointer.Down(right);
+            pointer.Up(right);
+            play.Wait(pause);
+        }
+
+        Assert.Equal(2, page._kimdeyiz.BolgeNum);
+        play.Tap(page.View.Right);
+        Assert.Equal(3, page._kimdeyiz.BolgeNum);
+    }
+
+    [Fact]
     public void The_arrows_step_over_special_buildings_and_a_power_plant_shows_only_its_first_tab()
     {
         using var play = Play.Returning(saves => Villages.Build(saves, "YemTutma", "GoldenTree", "Cicek"));
