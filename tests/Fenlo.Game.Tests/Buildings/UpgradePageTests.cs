@@ -140,6 +140,7 @@ public sealed class UpgradePageTests
         Assert.False(play.Shows("Tab2Clicked") || play.Shows("OpenYeminfo") || page.View.Right.IsShown);
 
         play.Tap(page.View.Left);
+        Assert.Equal(4, page._kimdeyiz.BolgeNum);
         play.Tap(page.View.Left);
         Assert.Equal(1, page._kimdeyiz.BolgeNum);
 
