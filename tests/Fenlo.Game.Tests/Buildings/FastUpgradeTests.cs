@@ -10,9 +10,11 @@ public sealed class FastUpgradeTests
         using var play = Offering(money: 1e6);
         play.Tap("UpgradeFast");
         Assert.Equal([200, 2, 1, 1], Levels(play));
+        Assert.Subset(play.Texts().ToHashSet(), new HashSet<string> { "Lv. 1", $"{Sprites.Money} 1,459" });
 
         play.Tap("UpgradeFast");
         Assert.Equal([200, 2, 2, 1], Levels(play));
+        Assert.Subset(play.Texts().ToHashSet(), new HashSet<string> { "Lv. 2", $"{Sprites.Money} 1,623" });
     }
 
     [Fact]
@@ -62,7 +64,10 @@ public sealed class FastUpgradeTests
         Assert.False(play.Shows("UpgradeFast"));
     }
 
-    /// <summary>Two equal carpenters, dearer than the wood centre and cheaper than the first. With no apprentice, nothing earns.</summary>
+    /// <summary>
+    /// Two equal carpenters with an upgrade price of 1,300 at level 0, dearer than the wood centre and cheaper than the first. With no
+    /// apprentice, nothing earns.
+    /// </summary>
     private static Play Offering(double money)
     {
         var play = Play.Returning(saves =>
