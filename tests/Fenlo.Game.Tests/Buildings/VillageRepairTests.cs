@@ -49,7 +49,11 @@ public sealed class VillageRepairTests
     [Fact]
     public void A_plot_that_lies_on_another_goes_home()
     {
-        using var play = Play.Returning(saves => saves.Save(Lokasyon.PositionKey.For(Rings.WoodCentrePlot), Rings.Home(2)));
+        using var play = Play.Returning(saves =>
+        {
+            saves.Save(Lokasyon.PositionKey.For(2), Rings.Home(2));
+            saves.Save(Lokasyon.PositionKey.For(Rings.WoodCentrePlot), Rings.Home(2));
+        });
 
         Assert.Equal(Rings.Home(Rings.WoodCentrePlot), play.Main.Production.Yard.Plot.Position);
     }
