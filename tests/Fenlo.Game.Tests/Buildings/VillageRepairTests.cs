@@ -22,6 +22,15 @@ public sealed class VillageRepairTests
     }
 
     [Fact]
+    public void A_building_in_a_ring_that_its_count_would_keep_closed_still_stands()
+    {
+        using var play = Play.Returning(saves => Villages.Put(saves, 8, "Zimparaci"));
+
+        Assert.True(play.Main.Village.Plots[8] is { Active: true, kurulmus: true });
+        Assert.Single(play.Main.Production.Apprentices);
+    }
+
+    [Fact]
     public void A_building_that_was_lost_can_be_bought_again()
     {
         using var play = Play.Returning(saves =>
