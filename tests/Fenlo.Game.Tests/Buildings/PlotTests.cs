@@ -131,6 +131,21 @@ public sealed class PlotTests
         Assert.Equal([2], waves);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_loading_sign_shows_while_the_trees_come_but_not_in_the_first_run(bool firstRun)
+    {
+        using var play = new Play();
+        if (!firstRun)
+        {
+            play.Restart();
+        }
+
+        play.WaitUntil(() => play.Run.Main?.Village.Plots.WaveIsOpening == true);
+        Assert.Equal(!firstRun, play.Texts().Contains("Loading"));
+    }
+
     [Fact]
     public void The_plots_lie_on_five_rings_round_the_first()
     {
