@@ -43,6 +43,25 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
+    public void A_card_names_the_building_that_it_waits_for_until_that_one_stands()
+    {
+        using var play = Play.Returning(saves =>
+        {
+            Villages.Build(saves, "Zimparaci", "Boyaci");
+            saves.Save(GameManager.MoneyKey, 1e9);
+        });
+        play.Tap("OpenBuildPage");
+        play.Tap("Tab3Clicked");
+        Assert.Contains("Bender Must be built", play.Texts());
+
+        play.Build("Bukucu");
+        play.Tap("OpenBuildPage");
+        play.Tap("Tab3Clicked");
+        Assert.DoesNotContain("Bender Must be built", play.Texts());
+        Assert.Contains("Build", play.Texts());
+    }
+
+    [Fact]
     public void Every_card_can_be_built_in_the_end_and_opens_the_last_ring()
     {
         using var play = Play.Returning(saves => saves.Save(GameManager.MoneyKey, 1e30));
