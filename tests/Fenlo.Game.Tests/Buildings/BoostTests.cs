@@ -31,6 +31,34 @@ public sealed class BoostTests
         Assert.Equal(3 * first.ArtacakYuzde, play.Game[first.NeyinEnerjisi]);
         Assert.Equal(1, play.Game.Enerji, 0.01);
         Assert.True(play.Main.Shell.Top.View._kaynakyok.Active);
+        Assert.Contains($"{Sprites.Energy} Not Enough Source", play.Texts());
+    }
+
+    [Theory]
+    [InlineData(Boost.GenelKazancArtisi, "+0%", "16", "+1%", "17")]
+    [InlineData(Boost.MiniChestArtis, "+0.00%", "106", "+0.50%", "112")]
+    public void A_row_shows_its_level_its_percentage_and_the_price_of_the_next_level(
+        Boost boost, string percentBefore, string priceBefore, string percentAfter, string priceAfter)
+    {
+        using var play = OnThePage(energy: 1000);
+        var row = play.Main.Economy.Boosts.Rows.Single(row => row.Type.NeyinEnerjisi == boost).View;
+        Assert.Equal(("Lv. 0", percentBefore, $"{Sprites.Energy} {priceBefore}"), (row.lvl.Text, row._suanyuzdekac.Text, row.Buy.Caption.Text));
+
+        play.Tap(row.Buy);
+
+        Assert.Equal(("Lv. 1", percentAfter, $"{Sprites.Energy} {priceAfter}"), (row.lvl.Text, row._suanyuzdekac.Text, row.Buy.Caption.Text));
+    }
+
+    [Fact]
+    public void The_last_unit_of_energy_pays_for_a_level()
+    {
+        var first = Boosts.All[0];
+        using var play = OnThePage(energy: first.BaslangicFiyati * 1.06f);
+
+        play.Tap("HarcamaYap", 1);
+
+        Assert.Equal(first.ArtacakYuzde, play.Game[first.NeyinEnerjisi]);
+        Assert.Equal(0, play.Game.Enerji);
     }
 
     [Fact]

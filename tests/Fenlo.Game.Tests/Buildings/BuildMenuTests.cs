@@ -36,9 +36,29 @@ public sealed class BuildMenuTests
 
         var listPrice = play.Main.Village.BuildMenu.CardOf(BuildingTypes.Named(building)).Card.Prices[copy];
         play.Order(building);
-        var before = play.Game.Para;
+        play.Game.Para = listPrice + new[] { 1, 3, 4 }[copy];
         play.Tap("Buildit");
-        Assert.Equal(listPrice + new[] { 1, 3, 4 }[copy], before - play.Game.Para);
+        Assert.Equal(0, play.Game.Para);
+        Assert.Equal(building, play.Main.Village.Plots.KurulumYapilmisLokasyonlar[^1].building!.Name);
+    }
+
+    [Fact]
+    public void A_card_names_the_building_that_it_waits_for_until_that_one_stands()
+    {
+        using var play = Play.Returning(saves =>
+        {
+            Villages.Build(saves, "Zimparaci", "Boyaci");
+            saves.Save(GameManager.MoneyKey, 1e9);
+        });
+        play.Tap("OpenBuildPage");
+        play.Tap("Tab3Clicked");
+        Assert.Contains("Bender Must be built", play.Texts());
+
+        play.Build("Bukucu");
+        play.Tap("OpenBuildPage");
+        play.Tap("Tab3Clicked");
+        Assert.DoesNotContain("Bender Must be built", play.Texts());
+        Assert.Contains("Build", play.Texts());
     }
 
     [Fact]
@@ -59,7 +79,7 @@ public sealed class BuildMenuTests
     }
 
     [Theory]
-    [InlineData(0, false, "Not Enough Source")]
+    [InlineData(0, false, Sprites.Money + " Not Enough Source")]
     [InlineData(1, true, "No free plot")]
     public void An_order_is_refused_at_the_card(double aboveListPrice, bool noRoom, string reason)
     {

@@ -10,9 +10,11 @@ public sealed class FastUpgradeTests
         using var play = Offering(money: 1e6);
         play.Tap("UpgradeFast");
         Assert.Equal([200, 2, 1, 1], Levels(play));
+        Assert.Subset(play.Texts().ToHashSet(), new HashSet<string> { "Lv. 1", $"{Sprites.Money} 1,459" });
 
         play.Tap("UpgradeFast");
         Assert.Equal([200, 2, 2, 1], Levels(play));
+        Assert.Subset(play.Texts().ToHashSet(), new HashSet<string> { "Lv. 2", $"{Sprites.Money} 1,623" });
     }
 
     [Fact]
@@ -27,6 +29,34 @@ public sealed class FastUpgradeTests
     }
 
     [Fact]
+    public void Held_for_a_second_it_adds_an_upgrade_every_third_frame_after_the_first_fifth()
+    {
+        using var play = Offering(money: 1e6);
+        play.Hold("UpgradeFast", 1);
+
+        var levels = Levels(play);
+        Assert.InRange(levels[1] + levels[2] - 2, 16, 18);
+        Assert.InRange(Math.Abs(levels[1] - levels[2]), 0, 1);
+    }
+
+    [Fact]
+    public void It_looks_again_every_ten_seconds_and_offers_what_the_money_just_covers()
+    {
+        using var play = Offering(money: 1e6);
+        var cheapest = play.Main.Village.Plots[2]._bagliPanel!.GuncelUpgradeUcreti();
+        play.Game.Para = cheapest - 0.01;
+        play.Wait(9.5);
+        Assert.True(play.Shows("UpgradeFast"));
+
+        play.Wait(0.6);
+        Assert.False(play.Shows("UpgradeFast"));
+
+        play.Game.Para = cheapest;
+        play.Wait(10);
+        Assert.True(play.Shows("UpgradeFast"));
+    }
+
+    [Fact]
     public void It_stays_away_in_the_first_run()
     {
         using var play = Play.NewGame();
@@ -34,7 +64,10 @@ public sealed class FastUpgradeTests
         Assert.False(play.Shows("UpgradeFast"));
     }
 
-    /// <summary>Two equal carpenters, dearer than the wood centre and cheaper than the first. With no apprentice, nothing earns.</summary>
+    /// <summary>
+    /// Two equal carpenters with an upgrade price of 1,300 at level 0, dearer than the wood centre and cheaper than the first. With no
+    /// apprentice, nothing earns.
+    /// </summary>
     private static Play Offering(double money)
     {
         var play = Play.Returning(saves =>

@@ -24,6 +24,36 @@ public sealed class PlotTests
     }
 
     [Fact]
+    public void A_tap_that_follows_the_confirm_too_closely_does_not_open_the_new_building()
+    {
+        using var play = Play.Returning();
+        play.Order("Zimparaci");
+        play.Tap("Buildit");
+        var plot = play.Main.ToScreen(play.Main.Village.Plots[2].Position) * play.Run.Stage.Scale;
+        play.Click(plot);
+        Assert.False(play.Game.PageAcildi);
+
+        play.Wait(0.5);
+        play.Click(plot);
+        Assert.True(play.Main.Village.UpgradePage.IsRunning);
+    }
+
+    [Fact]
+    public void A_second_copy_is_not_the_first_of_its_name()
+    {
+        using var play = Play.Returning(saves =>
+        {
+            Villages.Build(saves, "Zimparaci", "Boyaci", "Bukucu", "Dilimleyici");
+            saves.Save(GameManager.MoneyKey, 1e9);
+        });
+        play.Build("Zimparaci", plot: 7);
+
+        play.Return();
+        var plots = play.Main.Village.Plots;
+        Assert.Equal([1, 2, 3, 5, 6], plots.KurulumYapilmisUpgradeMusaitBinalarUnique.Select(plot => plot.LokasyonNum).Order());
+    }
+
+    [Fact]
     public void A_new_game_gets_to_a_sale_and_an_upgrade_and_comes_back_the_same()
     {
         using var play = Play.NewGame();
@@ -92,11 +122,66 @@ public sealed class PlotTests
         play.Tap("Buildit");
         Assert.False(play.TryTap("OpenBuildPage"));
         Assert.Contains("Loading", play.Texts());
+        play.Wait(2.2);
+        Assert.False(play.IsReady);
 
-        play.Wait(2.6);
+        play.Wait(0.4);
         Assert.True(play.IsReady && !play.Game.PageAcildi);
         Assert.Equal(18, plots.Plots.Count(plot => plot.Active));
         Assert.Equal([2], waves);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_loading_sign_shows_while_the_trees_come_but_not_in_the_first_run(bool firstRun)
+    {
+        using var play = new Play();
+        if (!firstRun)
+        {
+            play.Restart();
+        }
+
+        play.WaitUntil(() => play.Run.Main?.Village.Plots.WaveIsOpening == true);
+        Assert.Equal(!firstRun, play.Texts().Contains("Loading"));
+    }
+
+    [Fact]
+    public void The_plots_lie_on_five_rings_round_the_first()
+    {
+        (int LastPlot, int Plots, float Radius)[] rings = [(7, 6, 40), (18, 11, 80), (35, 17, 120), (63, 28, 170), (102, 39, 220)];
+        using var play = Play.Returning();
+        var plots = play.Main.Village.Plots;
+
+        Assert.All(plots.Plots.Skip(1), plot =>
+        {
+            var ring = rings.First(ring => plot.LokasyonNum <= ring.LastPlot);
+            var (sin, cos) = MathF.SinCos(MathF.Tau / ring.Plots * plot.LokasyonNum);
+            Assert.True(Vector3.Distance(new Vector3(cos, 0, sin) * ring.Radius, plot.Position - plots[1].Position) < 0.01f);
+        });
+    }
+
+    [Theory]
+    [InlineData(15, 18, 35)]
+    [InlineData(16, 35, 35)]
+    [InlineData(32, 35, 63)]
+    [InlineData(60, 63, 102)]
+    public void A_ring_opens_with_the_building_that_reaches_its_count(int placed, int openBefore, int openAfter)
+    {
+        using var play = Play.Returning(saves =>
+        {
+            Villages.Build(saves, Enumerable.Repeat("GoldenTree", placed));
+            saves.Save(GameManager.MoneyKey, 1e9);
+        });
+        var plots = play.Main.Village.Plots;
+        var (waves, wave) = (new List<int>(), play.Game.AgacDalgaNumarasi);
+        plots.WaveOpens += () => waves.Add(play.Game.AgacDalgaNumarasi);
+        Assert.Equal(openBefore, plots.Plots.Count(plot => plot.Active));
+
+        play.Build("Cicek");
+
+        Assert.Equal(openAfter, plots.Plots.Count(plot => plot.Active));
+        Assert.Equal(openAfter == openBefore ? [] : [wave + 1], waves);
     }
 
     [Fact]

@@ -22,6 +22,15 @@ public sealed class VillageRepairTests
     }
 
     [Fact]
+    public void A_building_in_a_ring_that_its_count_would_keep_closed_still_stands()
+    {
+        using var play = Play.Returning(saves => Villages.Put(saves, 8, "Zimparaci"));
+
+        Assert.True(play.Main.Village.Plots[8] is { Active: true, kurulmus: true });
+        Assert.Single(play.Main.Production.Apprentices);
+    }
+
+    [Fact]
     public void A_building_that_was_lost_can_be_bought_again()
     {
         using var play = Play.Returning(saves =>
@@ -49,7 +58,11 @@ public sealed class VillageRepairTests
     [Fact]
     public void A_plot_that_lies_on_another_goes_home()
     {
-        using var play = Play.Returning(saves => saves.Save(Lokasyon.PositionKey.For(Rings.WoodCentrePlot), Rings.Home(2)));
+        using var play = Play.Returning(saves =>
+        {
+            saves.Save(Lokasyon.PositionKey.For(2), Rings.Home(2));
+            saves.Save(Lokasyon.PositionKey.For(Rings.WoodCentrePlot), Rings.Home(2));
+        });
 
         Assert.Equal(Rings.Home(Rings.WoodCentrePlot), play.Main.Production.Yard.Plot.Position);
     }
