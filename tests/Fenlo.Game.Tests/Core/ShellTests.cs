@@ -17,12 +17,58 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void The_play_counter_and_the_last_seen_time_go_to_disk_every_thirty_seconds_of_the_scene()
+    {
+        using var play = Play.Returning();
+        var counter = play.Game.OynadigiTumZamanSaniyesi;
+
+        foreach (var (second, beats) in new[] { (29.5, 0), (30.5, 1), (59.5, 1), (60.5, 2) })
+        {
+            play.Wait(second - play.Main.Time);
+            Assert.Equal(counter + beats, play.Game.OynadigiTumZamanSaniyesi);
+        }
+
+        Assert.Equal(counter + 2, play.Saves.Load(GameManager.PlayCounterKey));
+        Assert.Equal(play.Clock.GetUtcNow().UtcDateTime, play.Saves.Load(GameManager.LastSeenKey), TimeSpan.FromSeconds(1.5));
+    }
+
+    [Fact]
     public void The_clock_is_right_at_once_after_a_resume()
     {
         using var play = Play.Returning();
         play.Away(TimeSpan.FromHours(5));
 
         Assert.Equal(play.Clock.GetUtcNow().UtcDateTime, play.Game.SuankiZamanSaatUTC, TimeSpan.FromSeconds(0.1));
+    }
+
+    [Fact]
+    public void The_incomes_per_second_are_summed_anew_every_hundred_seconds()
+    {
+        using var play = Play.Returning();
+        var before = play.Game.SaniyelikToplamKazancPara;
+        play.Game.Earners = [new Earner(Enerji: false, 400), new Earner(Enerji: true, 400), new Earner(Enerji: false, 100)];
+
+        play.Wait(99 - play.Main.Time);
+        Assert.Equal(before, play.Game.SaniyelikToplamKazancPara);
+
+        play.Wait(2);
+        Assert.Equal((50, 10), (play.Game.SaniyelikToplamKazancPara, play.Game.SaniyelikToplamKazancEnerji));
+        Assert.Equal((50, 10), (play.Saves.Load(GameManager.MoneyIncomeKey), play.Saves.Load(GameManager.EnergyIncomeKey)));
+    }
+
+    [Fact]
+    public void The_clock_of_the_game_is_never_more_than_a_second_behind()
+    {
+        using var play = Play.Returning();
+        var lag = TimeSpan.Zero;
+        for (var step = 0; step < 5 * 60; step++)
+        {
+            play.Step();
+            var behind = play.Clock.GetUtcNow().UtcDateTime - play.Game.SuankiZamanSaatUTC;
+            lag = behind > lag ? behind : lag;
+        }
+
+        Assert.InRange(lag.TotalSeconds, 0, 1.05);
     }
 
     [Fact]
@@ -72,24 +118,26 @@ public sealed class ShellTests
     public void A_plot_ignores_a_tap_that_comes_just_after_a(string gesture, double seconds)
     {
         using var play = Play.Returning();
-        var pointer = play.Run.Stage.Pointer;
-        var start = gesture == "bar" ? play.Find("OpenCurrencys")[0].Centre : new(400, 300);
-        if (gesture == "zoom")
-        {
-            pointer.Wheel(start, 1);
-        }
-        else
-        {
-            var end = gesture == "drag" ? start + new Vector2(30, 0) : start;
-            pointer.Down(start);
-            pointer.Move(end);
-            pointer.Up(end);
-        }
+        Gesture(play, gesture);
 
         play.Wait(seconds);
         play.Click(play.Main.ToScreen(default));
         Assert.False(play.Game.PageAcildi);
 
+        play.Click(play.Main.ToScreen(default));
+        Assert.True(play.Game.PageAcildi);
+    }
+
+    [Theory]
+    [InlineData("drag", 0.42)]
+    [InlineData("zoom", 0.62)]
+    [InlineData("bar", 0.22)]
+    public void A_plot_takes_a_tap_as_soon_as_the_guard_after_a_gesture_has_passed(string gesture, double seconds)
+    {
+        using var play = Play.Returning();
+        Gesture(play, gesture);
+
+        play.Wait(seconds);
         play.Click(play.Main.ToScreen(default));
         Assert.True(play.Game.PageAcildi);
     }
@@ -130,5 +178,27 @@ public sealed class ShellTests
         Assert.True(summary.IsShown);
         dots.CloseNokta(Dot.Claw);
         Assert.False(summary.IsShown);
+    }
+
+    private static void Gesture(Play play, string gesture)
+    {
+        var pointer = play.Run.Stage.Pointer;
+        var start = gesture == "bar" ? play.Find("OpenCurrencys")[0].Centre : new(400, 300);
+        if (gesture == "zoom")
+        {
+            pointer.Wheel(start, 1);
+        }
+        else
+        {
+            var end = gesture == "drag" ? start + new Vector2(30, 0) : start;
+            pointer.Down(start);
+            pointer.Move(end);
+            pointer.Up(end);
+        }
+    }
+
+    private sealed record Earner(bool Enerji, double Income) : IEarner
+    {
+        public double GuncelKazandirdigiPara(int upg) => Income;
     }
 }
