@@ -180,6 +180,74 @@ public sealed class ShellTests
         Assert.False(summary.IsShown);
     }
 
+    [Fact]
+    public void A_dot_lights_again_only_for_a_rise_above_what_was_noted()
+    {
+        using var play = Play.Returning();
+        var (game, dots) = (play.Game, play.Main.Shell.Dots);
+        play.Main.Shell.Top.BunuAc(BarIcon.Quests);
+        play.Step();
+        (game.ClawGameHakki, game.KutuAnahar) = (3, 2);
+
+        play.Wait(31);
+        Assert.Equal((true, true), (dots.IsLit(Dot.Claw), dots.IsLit(Dot.Keys)));
+        dots.CloseNokta(Dot.Claw);
+        dots.CloseNokta(Dot.Keys);
+        (game.ClawGameHakki, game.KutuAnahar) = (2, 1);
+
+        // Keys are noted again, lower, at 55 seconds; plays are not.
+        play.Wait(25);
+        (game.ClawGameHakki, game.KutuAnahar) = (3, 2);
+        play.Wait(35);
+        Assert.Equal((false, true), (dots.IsLit(Dot.Claw), dots.IsLit(Dot.Keys)));
+    }
+
+    [Fact]
+    public void The_checks_behind_the_dots_come_round_once_a_minute()
+    {
+        using var play = Play.Returning();
+        var dots = play.Main.Shell.Dots;
+        var heard = new List<(string, int)>();
+        var start = 0.0;
+        void Note(string check) => heard.Add((check, (int)(play.Main.Time - start)));
+        dots.CheckUpgradeQuests += () => Note("upgrade quests");
+        dots.CheckCollections += () => Note("collections");
+        dots.CheckDailyQuests += () => Note("daily quests");
+        dots.CheckSeason += () => Note("season");
+        dots.CheckDigRights += () => Note("dig rights");
+
+        play.Wait(30);
+        Assert.Empty(heard);
+        play.Main.Shell.Top.BunuAc(BarIcon.Quests);
+        start = play.Main.Time;
+        play.Wait(125);
+
+        (string, int)[] round = [("upgrade quests", 40), ("collections", 45), ("daily quests", 50), ("season", 55), ("dig rights", 60)];
+        Assert.Equal(round.Concat(round.Select(check => (check.Item1, check.Item2 + 60))), heard);
+    }
+
+    [Theory]
+    [InlineData(Dot.Season, true)]
+    [InlineData(Dot.UpgradeQuests, true)]
+    [InlineData(Dot.Collections, true)]
+    [InlineData(Dot.DailyQuests, true)]
+    [InlineData(Dot.Claw, false)]
+    [InlineData(Dot.CoinDrop, false)]
+    public void A_dot_lights_the_summary_on_the_button_of_its_menu(Dot dot, bool quest)
+    {
+        using var play = Play.Returning();
+        var (top, dots) = (play.Main.Shell.Top, play.Main.Shell.Dots);
+        top.BunuAc(BarIcon.Games);
+        top.BunuAc(BarIcon.Quests);
+        play.Step();
+        (bool, bool) Summaries() => (top.View.Quests.Children[^1].IsShown, top.View.Games.Children[^1].IsShown);
+
+        dots.OpenNokta(dot);
+        Assert.Equal((quest, !quest), Summaries());
+        dots.CloseNokta(dot);
+        Assert.Equal((false, false), Summaries());
+    }
+
     private static void Gesture(Play play, string gesture)
     {
         var pointer = play.Run.Stage.Pointer;
