@@ -29,6 +29,18 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_music_begins_two_point_three_seconds_into_the_loading()
+    {
+        using var play = new Play();
+        var music = play.Run.Session.Sound.musicSource;
+        play.Wait(2.2);
+        Assert.False(music.IsPlaying);
+
+        play.Wait(0.2);
+        Assert.Equal((SoundManager._muzik, true, SoundManager.MusicVolume), (music.Clip, music.IsPlaying, music.Volume));
+    }
+
+    [Fact]
     public void Lost_or_absurd_keys_fall_back_and_leave_the_rest_alone()
     {
         using var folder = new TempFolder();
@@ -57,6 +69,12 @@ public sealed class StartUpTests
         var texts = play.Run.Session.Text.Desktop;
         Assert.Contains(hasBackup ? texts.SaveRestored : texts.SaveLost, play.Texts());
         Assert.Equal(hasBackup ? 7 : 120, play.Game.Para);
+
+        // Three seconds more to read it in.
+        play.Wait(6.7);
+        Assert.Null(play.Run.Main);
+        play.Wait(0.2);
+        Assert.NotNull(play.Run.Main);
     }
 
     [Fact]
