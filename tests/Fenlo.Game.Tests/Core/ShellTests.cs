@@ -17,6 +17,19 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void A_light_that_comes_at_night_is_lit_at_once()
+    {
+        using var play = Play.Returning();
+        var (byDay, atNight) = (new Node(), new Node());
+        play.Main.Shell.Day.AddLight(byDay);
+        Assert.False(byDay.Active);
+
+        play.Wait(181 - play.Main.Time);
+        play.Main.Shell.Day.AddLight(atNight);
+        Assert.Equal((true, true), (byDay.Active, atNight.Active));
+    }
+
+    [Fact]
     public void The_play_counter_and_the_last_seen_time_go_to_disk_every_thirty_seconds_of_the_scene()
     {
         using var play = Play.Returning();
