@@ -108,6 +108,32 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void A_map_let_go_in_mid_drag_glides_on_for_seven_tenths_of_a_second()
+    {
+        using var play = Play.Returning();
+        var (pointer, camera) = (play.Run.Stage.Pointer, play.Main.Camera);
+        var at = new Vector2(500, 300);
+        pointer.Down(at);
+        for (var i = 0; i < 6; i++)
+        {
+            play.Step();
+            pointer.Move(at -= new Vector2(12, 0));
+        }
+
+        pointer.Up(at);
+        play.Step();
+        var released = camera.Focus.X;
+        play.Wait(0.35);
+        var halfway = camera.Focus.X;
+        play.Wait(0.35);
+        var glided = camera.Focus.X;
+        play.Wait(1);
+
+        Assert.True(released + 1 < halfway && halfway < glided);
+        Assert.Equal(glided, camera.Focus.X);
+    }
+
+    [Fact]
     public void A_page_is_deaf_to_closing_at_first_and_holds_the_music_down_and_the_camera_still()
     {
         using var play = Play.Returning();
