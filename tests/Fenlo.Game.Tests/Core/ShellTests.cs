@@ -182,6 +182,18 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void The_bar_counts_money_and_energy_in_short_text_and_crystals_in_plain_digits()
+    {
+        using var play = Play.Returning();
+        var bar = play.Main.Shell.Top.View;
+        (play.Game.Para, play.Game.Enerji, play.Game.Crystal) = (2_500_000, 999_999.99, 1234);
+        play.Step();
+
+        Assert.Contains("2.5 M", play.Texts());
+        Assert.Equal(("2.5 M", "1,000,000", "1234"), (bar._cash.Amount.Text, bar._enerji.Amount.Text, bar._crystal.Amount.Text));
+    }
+
+    [Fact]
     public void The_bar_shows_one_little_menu_at_a_time_and_a_page_closes_it()
     {
         using var play = Play.Returning(saves => Villages.Build(saves, "KutuAcilim", "OyunMakinesi"));
