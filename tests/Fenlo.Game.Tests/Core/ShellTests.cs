@@ -1,3 +1,5 @@
+using Fenlo.Game.Buildings;
+
 namespace Fenlo.Game.Tests.Core;
 
 public sealed class ShellTests
@@ -179,6 +181,21 @@ public sealed class ShellTests
         play.Wait(seconds);
         play.Click(play.Main.ToScreen(default));
         Assert.True(play.Game.PageAcildi);
+    }
+
+    [Fact]
+    public void A_tab_shows_its_own_content_and_the_dress_tab_hides_the_head_of_the_upgrade_page()
+    {
+        using var play = Play.Returning();
+        play.Plot(Rings.CarpenterPlot);
+        var page = play.Main.Village.UpgradePage.View;
+        (bool, bool, bool) Shown() => (page._UstBilgiBolumu.IsShown, page._tab2Page.IsShown, page._tab3Page.IsShown);
+        Assert.Equal((true, false, false), Shown());
+
+        play.Tap("Tab3Clicked");
+        Assert.Equal((false, false, true), Shown());
+        play.Tap("Tab2Clicked");
+        Assert.Equal((true, true, false), Shown());
     }
 
     [Fact]
