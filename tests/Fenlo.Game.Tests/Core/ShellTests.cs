@@ -211,6 +211,26 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void Eight_rewards_of_a_kind_fly_at_once_and_a_ninth_shows_nothing()
+    {
+        using var play = Play.Returning();
+        var top = play.Main.Shell.Top;
+        int Flying() => top.View.Effects.Children.Count(effect => effect.Active);
+        for (var i = 0; i < 9; i++)
+        {
+            top.FindMeEffect(FlyIn.Money, top.View.Wallet);
+            play.Step();
+        }
+
+        Assert.Equal(8, Flying());
+        top.FindMeEffect(FlyIn.Energy, top.View.Wallet);
+        play.Step();
+        Assert.Equal(9, Flying());
+        play.Wait(1.3);
+        Assert.Equal(0, Flying());
+    }
+
+    [Fact]
     public void The_bar_shows_one_little_menu_at_a_time_and_a_page_closes_it()
     {
         using var play = Play.Returning(saves => Villages.Build(saves, "KutuAcilim", "OyunMakinesi"));
