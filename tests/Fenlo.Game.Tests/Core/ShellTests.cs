@@ -245,6 +245,23 @@ public sealed class ShellTests
         Assert.Equal((false, true), (play.Shows("OpenClawGame"), play.Shows("OpenCollections")));
         play.Tap("OpenBuildPage");
         Assert.False(play.Shows("OpenCollections"));
+
+        play.Tap("Closeit");
+        play.Tap("ShowGames");
+        Assert.True(play.Shows("OpenClawGame"));
+        play.Tap("ShowGames");
+        Assert.False(play.Shows("OpenClawGame"));
+    }
+
+    [Fact]
+    public void A_price_that_cannot_be_paid_says_so_with_the_sprite_of_the_currency()
+    {
+        using var play = Play.Returning(saves => saves.Save(GameManager.MoneyKey, 1));
+        play.Plot(Rings.CarpenterPlot);
+        play.Tap("UpgradeBtn");
+
+        Assert.Contains($"{Sprites.Money} Not Enough Source", play.Texts());
+        Assert.Equal(SoundManager._wrong, play.Main.Shell.Sound.efxSource.Clip);
     }
 
     [Fact]
