@@ -135,6 +135,30 @@ public sealed class ShellTests
         Assert.Equal(glided, camera.Focus.X);
     }
 
+    [Theory]
+    [InlineData(0.1, false)]
+    [InlineData(0.3, true)]
+    public void The_map_does_not_pan_just_after_a_sale(double seconds, bool pans)
+    {
+        using var play = Play.Returning();
+        var (pointer, camera) = (play.Run.Stage.Pointer, play.Main.Camera);
+        play.Main.Production.Shelf.UrunBas(Products.All[0], 100, level: 1);
+        var item = play.Find("SatisYap")[0].Centre * play.Run.Stage.Scale;
+        pointer.Down(item);
+        pointer.Up(item);
+        play.Wait(seconds);
+
+        var before = camera.Focus;
+        var at = new Vector2(500, 300);
+        pointer.Down(at);
+        play.Step();
+        pointer.Move(at + new Vector2(0, 60));
+        play.Step();
+        pointer.Up(at + new Vector2(0, 60));
+        play.Step();
+        Assert.Equal(pans, camera.Focus != before);
+    }
+
     [Fact]
     public void A_page_is_deaf_to_closing_at_first_and_holds_the_music_down_and_the_camera_still()
     {
