@@ -194,9 +194,9 @@ public sealed class ShellTests
     }
 
     [Theory]
-    [InlineData("drag", 0.42)]
+    [InlineData("drag", 0.25)]
     [InlineData("zoom", 0.62)]
-    [InlineData("bar", 0.22)]
+    [InlineData("bar", 0.25)]
     public void A_plot_takes_a_tap_as_soon_as_the_guard_after_a_gesture_has_passed(string gesture, double seconds)
     {
         using var play = Play.Returning();
