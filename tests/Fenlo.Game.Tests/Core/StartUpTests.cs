@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Production;
+using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Quests;
+using Fenlo.Game.Rewards.Returning;
 using Fenlo.Testing;
 
 namespace Fenlo.Game.Tests.Core;
@@ -26,6 +28,21 @@ public sealed class StartUpTests
         play.Restart();
         Assert.Equal((120, 20, 10, 4, 2, language), Holdings(play.Game));
         Assert.False(play.Game.ilkgiris);
+    }
+
+    [Fact]
+    public void A_new_game_starts_its_periods_at_once_and_its_first_daily_quests_end_a_day_later()
+    {
+        using var play = new Play();
+        play.WaitUntil(() => play.Saves.Has(FirstStart.MarkerKey));
+        var saves = play.Saves;
+        var now = saves.Load(FirstStart.MarkerKey);
+
+        Assert.Equal(play.Clock.GetUtcNow().UtcDateTime, now, TimeSpan.FromSeconds(1));
+        Assert.Equal(now.AddDays(1), saves.Load(GunlukGorev.PeriodEndKey));
+        SaveKey<DateTime>[] begun =
+            [GameManager.LastSeenKey, DigRefill.PeriodStartKey, GunlukHediye.LastClaimKey, TimeSpanforPrize.LastRefillKey];
+        Assert.All(begun, key => Assert.Equal(now, saves.Load(key)));
     }
 
     [Fact]
