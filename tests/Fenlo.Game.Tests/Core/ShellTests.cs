@@ -278,7 +278,7 @@ public sealed class ShellTests
     }
 
     [Fact]
-    public void A_price_that_cannot_be_paid_says_so_with_the_sprite_of_the_currency()
+    public void A_price_that_cannot_be_paid_says_so_for_a_moment_with_the_sprite_of_the_currency()
     {
         using var play = Play.Returning(saves => saves.Save(GameManager.MoneyKey, 1));
         play.Plot(Rings.CarpenterPlot);
@@ -286,6 +286,9 @@ public sealed class ShellTests
 
         Assert.Contains($"{Sprites.Money} Not Enough Source", play.Texts());
         Assert.Equal(SoundManager._wrong, play.Main.Shell.Sound.efxSource.Clip);
+
+        play.Wait(1.3);
+        Assert.DoesNotContain($"{Sprites.Money} Not Enough Source", play.Texts());
     }
 
     [Fact]
