@@ -31,6 +31,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Every_currency_and_allowance_is_there_after_a_restart()
+    {
+        using var play = Play.Returning();
+        var game = play.Game;
+        (game.Enerji, game.Crystal, game.KutuAnahar, game.GoldenTicket, game.ReklamKuponu, game.CoinDropHakki, game.ClawGameHakki) =
+            (17.5, 11, 12, 13, 14, 15, 16);
+
+        play.Return();
+        game = play.Game;
+        Assert.Equal(
+            (17.5, 11, 12, 13, 14, 15, 16),
+            (game.Enerji, game.Crystal, game.KutuAnahar, game.GoldenTicket, game.ReklamKuponu, game.CoinDropHakki, game.ClawGameHakki));
+    }
+
+    [Fact]
     public void A_new_game_starts_its_periods_at_once_and_its_first_daily_quests_end_a_day_later()
     {
         using var play = new Play();
