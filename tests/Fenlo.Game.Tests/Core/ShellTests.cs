@@ -193,6 +193,20 @@ public sealed class ShellTests
         Assert.True(play.Game.PageAcildi);
     }
 
+    [Fact]
+    public void A_click_shorter_than_a_frame_just_after_a_zoom_is_ignored_too()
+    {
+        using var play = Play.Returning();
+        Gesture(play, "zoom");
+        play.Wait(0.3);
+
+        var plot = play.Main.ToScreen(default);
+        play.Run.Stage.Pointer.Down(plot);
+        play.Run.Stage.Pointer.Up(plot);
+        play.Wait(0.25);
+        Assert.False(play.Game.PageAcildi);
+    }
+
     [Theory]
     [InlineData("drag", 0.25)]
     [InlineData("zoom", 0.62)]
