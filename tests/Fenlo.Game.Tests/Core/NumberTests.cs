@@ -47,6 +47,14 @@ public sealed class NumberTests
     public void Powers_are_whole_and_never_negative(double number, int exponent, double expected) =>
         Assert.Equal(expected, ZarvoPow.Pow(number, exponent));
 
+    [Theory]
+    [InlineData(299, "04:59")]
+    [InlineData(65, "01:05")]
+    [InlineData(0, "00:00")]
+    [InlineData(6000, "100:00")]
+    public void A_countdown_shows_minutes_and_seconds_of_two_digits_at_least(long seconds, string expected) =>
+        Assert.Equal(expected, TimeText.DisplayTime(seconds));
+
     private static string Shorten(double amount, string culture)
     {
         var before = CultureInfo.CurrentCulture;

@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Fenlo.Game.Buildings;
 using Fenlo.Game.Production;
+using Fenlo.Game.Production.Feed;
 using Fenlo.Game.Rewards.Quests;
+using Fenlo.Game.Rewards.Returning;
 using Fenlo.Testing;
 
 namespace Fenlo.Game.Tests.Core;
@@ -26,6 +28,48 @@ public sealed class StartUpTests
         play.Restart();
         Assert.Equal((120, 20, 10, 4, 2, language), Holdings(play.Game));
         Assert.False(play.Game.ilkgiris);
+    }
+
+    [Fact]
+    public void Every_currency_and_allowance_is_there_after_a_restart()
+    {
+        using var play = Play.Returning();
+        var game = play.Game;
+        (game.Enerji, game.Crystal, game.KutuAnahar, game.GoldenTicket, game.ReklamKuponu, game.CoinDropHakki, game.ClawGameHakki) =
+            (17.5, 11, 12, 13, 14, 15, 16);
+
+        play.Return();
+        game = play.Game;
+        Assert.Equal(
+            (17.5, 11, 12, 13, 14, 15, 16),
+            (game.Enerji, game.Crystal, game.KutuAnahar, game.GoldenTicket, game.ReklamKuponu, game.CoinDropHakki, game.ClawGameHakki));
+    }
+
+    [Fact]
+    public void A_new_game_starts_its_periods_at_once_and_its_first_daily_quests_end_a_day_later()
+    {
+        using var play = new Play();
+        play.WaitUntil(() => play.Saves.Has(FirstStart.MarkerKey));
+        var saves = play.Saves;
+        var now = saves.Load(FirstStart.MarkerKey);
+
+        Assert.Equal(play.Clock.GetUtcNow().UtcDateTime, now, TimeSpan.FromSeconds(1));
+        Assert.Equal(now.AddDays(1), saves.Load(GunlukGorev.PeriodEndKey));
+        SaveKey<DateTime>[] begun =
+            [GameManager.LastSeenKey, DigRefill.PeriodStartKey, GunlukHediye.LastClaimKey, TimeSpanforPrize.LastRefillKey];
+        Assert.All(begun, key => Assert.Equal(now, saves.Load(key)));
+    }
+
+    [Fact]
+    public void The_music_begins_two_point_three_seconds_into_the_loading()
+    {
+        using var play = new Play();
+        var music = play.Run.Session.Sound.musicSource;
+        play.Wait(2.2);
+        Assert.False(music.IsPlaying);
+
+        play.Wait(0.2);
+        Assert.Equal((SoundManager._muzik, true, SoundManager.MusicVolume), (music.Clip, music.IsPlaying, music.Volume));
     }
 
     [Fact]
@@ -57,6 +101,12 @@ public sealed class StartUpTests
         var texts = play.Run.Session.Text.Desktop;
         Assert.Contains(hasBackup ? texts.SaveRestored : texts.SaveLost, play.Texts());
         Assert.Equal(hasBackup ? 7 : 120, play.Game.Para);
+
+        // Three seconds more to read it in.
+        play.Wait(6.7);
+        Assert.Null(play.Run.Main);
+        play.Wait(0.2);
+        Assert.NotNull(play.Run.Main);
     }
 
     [Fact]

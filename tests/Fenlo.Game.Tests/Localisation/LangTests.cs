@@ -46,6 +46,17 @@ public sealed class LangTests
         Assert.Equal((english, german), (English.GetText(key), new LangGR().GetText(key)));
 
     [Theory]
+    [InlineData("Bundle1", "Statue of Lumberjack")]
+    [InlineData("Bundle2", "Mill")]
+    [InlineData("Bundle3", "Magnificent Building")]
+    [InlineData("Bundle4", "Lighthouse")]
+    [InlineData("Bundle5", "Master's Guild")]
+    [InlineData("Bundle6", "Ad Tub")]
+    [InlineData("Bundle7", "Balloon Tour")]
+    [InlineData("Bundle8", "Water well")]
+    public void A_bonus_building_is_named_by_its_number(string key, string english) => Assert.Equal(english, English.GetText(key));
+
+    [Theory]
     [InlineData(1, "Urun_Stand Urun_Zurna website instagram youtube saniyekisa inapp_geneltitle")]
     [InlineData(2, "Piyano Urun_Lama Urun_Zurna instagram youtube saniyekisa")]
     [InlineData(3, "levelkisa Popcorn Urun_Zurna Menutitle privacy instagram youtube saniyekisa Clawgametitle")]
