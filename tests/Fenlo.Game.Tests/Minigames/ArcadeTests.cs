@@ -19,6 +19,7 @@ public sealed class ArcadeTests
         var machine = play.Main.Arcade.ClawGame.Machine;
         play.Wait(2);
         play.Tap("BAS");
+        Assert.Equal(SoundManager._claw, play.Main.Shell.Sound.efxSource.Clip);
         do
         {
             Array.ForEach(["BAS", "LeftRight", "Closeit"], name => play.TryTap(name));
@@ -30,6 +31,8 @@ public sealed class ArcadeTests
         Assert.NotEmpty(held);
         Assert.Equal(held, machine.Items.Where(item => item.odulsayildi));
         Assert.False(play.TryTap("Closeit"));
+        var panel = play.Controls().OfType<ClawPrizePanel>().Single();
+        Assert.Equal(held.Select(item => item.itemType).Distinct().Order(), Enum.GetValues<Kind>().Where(kind => panel[kind].IsShown));
 
         // Only what came up is paid, at its single rate: 36 seconds of income, two crystals, or one of anything else.
         var (game, feed) = (play.Game, play.Main.Ledger.Feed.Yemler);
@@ -72,6 +75,7 @@ public sealed class ArcadeTests
         Assert.True(money > 0 && energy > 0);
         string[] lines = [Sprites.Amount(Sprites.Money, money), Sprites.Amount(Sprites.Energy, energy), $"{Sprites.Crystal} 14"];
         Assert.All(lines, line => Assert.Contains(line, play.Texts()));
+        Assert.DoesNotContain(play.Run.Session.Text.watchashortvideo, play.Texts());
 
         (game.Para, game.Enerji, game.Crystal, game.GoldenTicket, game.CoinDropHakki) = (0, 0, 0, 0, 0);
         play.Tap(button);
@@ -87,6 +91,7 @@ public sealed class ArcadeTests
     {
         using var play = AtTheArcade(Claw);
         WinEverything(play);
+        Assert.Contains(play.Run.Session.Text.watchashortvideo, play.Texts());
         play.Tap("Reklamizle2x");
         play.Tap("SkipAdvert");
         Assert.Equal(0, play.Game.GoldenTicket);
@@ -157,13 +162,20 @@ public sealed class ArcadeTests
         var dealt = new List<int>();
         for (var ball = 0; ball < Balls; ball++)
         {
+            // The ball swings in its holder until it is let go, so that it falls from a different place each time.
+            var swing = page.Board.HolderDegrees;
+            play.Wait(0.1);
+            Assert.True(page.Board.IsLoaded && page.Board.HolderDegrees != swing);
+
             int[] prizes = [.. page._oduller.Select(slot => slot.Kacadet)];
             dealt.AddRange(prizes);
             var crystals = play.Game.Crystal;
             play.Tap("Play");
+            Assert.False(page.Board.IsLoaded);
             play.WaitUntil(() => play.Game.Crystal != crystals, seconds: 10);
             var slot = (int)((page.Board.Ball.Position.X + CoinDropBoard.HalfWidth) / CoinDropBoard.SlotWidth);
             Assert.Equal(crystals + prizes[slot], play.Game.Crystal);
+            Assert.Equal(SoundManager._rewardget, play.Main.Shell.Sound.CashSource.Clip);
             play.WaitUntil(() => !page.InPlay, seconds: 2);
         }
 
@@ -185,6 +197,7 @@ public sealed class ArcadeTests
         play.Wait(coupons > 0 ? 0 : AdsService.InterludeSeconds);
         Assert.Equal((1, 0), (play.Game.ClawGameHakki + play.Game.CoinDropHakki, play.Game.ReklamKuponu));
         Assert.False(play.Shows("ReklamizleHakicin"));
+        Assert.Contains(Sprites.Count(page == Claw ? Sprites.ClawToken : Sprites.CoinToken, 1), play.Texts());
 
         play.Tap(start);
         play.Return();

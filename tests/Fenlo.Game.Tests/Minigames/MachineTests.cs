@@ -38,6 +38,21 @@ public sealed class MachineTests
     }
 
     [Fact]
+    public void Every_deal_scatters_all_the_items_anew_over_the_whole_width_of_the_glass()
+    {
+        var (machine, random) = (new ClawMachine(), new Random(1));
+        for (var deal = 0; deal < 3; deal++)
+        {
+            Refill(machine, random);
+            machine.SpawnObjects(random);
+            var dealt = machine.Items.Select(item => item.Body.Position).ToList();
+            Assert.All(dealt, at => Assert.True(at is { X: > -140.01f and < 139.01f, Y: > -170.01f and < 79.01f }, $"{at}"));
+            Assert.True(dealt.Min(at => at.X) < -100 && dealt.Max(at => at.X) > 100);
+            Assert.DoesNotContain(machine.Items, item => item.odulsayildi);
+        }
+    }
+
+    [Fact]
     public void Machines_that_run_side_by_side_play_out_the_same_for_the_same_seed()
     {
         var endings = new Vector2[4][];
