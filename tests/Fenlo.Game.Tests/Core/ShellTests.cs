@@ -177,17 +177,20 @@ public sealed class ShellTests
     }
 
     [Theory]
-    [InlineData("drag", 0.15)]
-    [InlineData("zoom", 0.5)]
-    [InlineData("bar", 0.15)]
-    public void A_plot_ignores_a_tap_that_comes_just_after_a(string gesture, double seconds)
+    [InlineData("drag", 0.15, false)]
+    [InlineData("zoom", 0.5, false)]
+    [InlineData("bar", 0.15, false)]
+    [InlineData("drag", 0.25, true)]
+    [InlineData("zoom", 0.62, true)]
+    [InlineData("bar", 0.25, true)]
+    public void A_plot_takes_a_tap_only_once_the_guard_after_a_gesture_has_passed(string gesture, double seconds, bool taken)
     {
         using var play = Play.Returning();
         Gesture(play, gesture);
 
         play.Wait(seconds);
         play.Click(play.Main.ToScreen(default));
-        Assert.False(play.Game.PageAcildi);
+        Assert.Equal(taken, play.Game.PageAcildi);
 
         play.Click(play.Main.ToScreen(default));
         Assert.True(play.Game.PageAcildi);
@@ -205,20 +208,6 @@ public sealed class ShellTests
         play.Run.Stage.Pointer.Up(plot);
         play.Wait(0.25);
         Assert.False(play.Game.PageAcildi);
-    }
-
-    [Theory]
-    [InlineData("drag", 0.25)]
-    [InlineData("zoom", 0.62)]
-    [InlineData("bar", 0.25)]
-    public void A_plot_takes_a_tap_as_soon_as_the_guard_after_a_gesture_has_passed(string gesture, double seconds)
-    {
-        using var play = Play.Returning();
-        Gesture(play, gesture);
-
-        play.Wait(seconds);
-        play.Click(play.Main.ToScreen(default));
-        Assert.True(play.Game.PageAcildi);
     }
 
     [Fact]
