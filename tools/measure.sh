@@ -3,7 +3,7 @@
 # Needs Xvfb, openbox and xdotool.
 #   tools/measure.sh [PROGRAM]    PROGRAM is the game to start; the Release build by default
 set -euo pipefail
-program=$(realpath -m "${1:-$(dirname "$0")/../artifacts/bin/Fenlo.Desktop/release/Fenlo.Desktop}")
+program=$(realpath -m "${1:-$(dirname "$0")/../artifacts/bin/Fenlo.Desktop/release/Fenlo}")
 cd "$(dirname "$0")/.."
 playtest=artifacts/bin/Fenlo.Playtest/release/Fenlo.Playtest
 width=1280 height=720

@@ -129,7 +129,7 @@ public sealed class ProgramTests : IDisposable
 
     private ChildProcess Start(string? display, string[]? options = null, params (string, string)[] environment) => new(
         display,
-        Path.Combine(AppContext.BaseDirectory, "Fenlo.Desktop"),
+        Path.Combine(AppContext.BaseDirectory, "Fenlo"),
         ["--data-dir", folder.Path, .. options ?? []],
         [("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
 }
