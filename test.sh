@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-packages=(zip unzip wine wine64 xvfb xdotool x11-apps libgl1 libegl1 libgl1-mesa-dri libegl-mesa0 libxext6 libxi6 libxcursor1 libxrandr2 libxss1 libxfixes3 libxtst6)
+packages=(zip unzip wine wine64 icoutils python3 binutils xvfb xdotool x11-apps libgl1 libegl1 libgl1-mesa-dri libegl-mesa0 libxext6 libxi6 libxcursor1 libxrandr2 libxss1 libxfixes3 libxtst6)
 
 install_packages() {
   if ! command -v dpkg-query >/dev/null; then
