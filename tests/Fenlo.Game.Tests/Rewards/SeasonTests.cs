@@ -21,6 +21,11 @@ public sealed class SeasonTests
         play.WaitUntil(() => play.Main.Shell.Dots.IsLit(Dot.Season));
         play.OpenQuestPage("OpenDailyPass");
         Assert.False(play.Main.Shell.Dots.IsLit(Dot.Season) || play.Shows("BunaGecmekicinTikladim"));
+
+        // The unlock is for the next day alone: every later day stays locked, with no button to press.
+        Assert.False(play.TryTap(Cell(play, 5)._getbtn));
+        Assert.Equal([3, 4], Open(play));
+        Assert.Equal(Enumerable.Range(5, 56), Locked(play));
         Assert.Equal([false, true, false], [play.Claim(4), play.Claim(3), play.Claim(5)]);
         Assert.True(play.Shows("BunaGecmekicinTikladim"));
 
@@ -118,6 +123,21 @@ public sealed class SeasonTests
         Assert.Null(DailyPassManager.ParseData(Json(head, cell, cells), log));
         Assert.Single(log.Problems);
     }
+
+    private static DailyPassTekliOdul Cell(Play play, int number) =>
+        play.Controls().OfType<DailyPassTekliOdul>().Single(cell => cell.OdulNum == number);
+
+    /// <summary>The cells whose claim button is shown.</summary>
+    private static IEnumerable<int> Open(Play play)
+    {
+        var shown = play.Controls();
+        return shown.OfType<DailyPassTekliOdul>().Where(cell => shown.Contains(cell._getbtn)).Select(cell => cell.OdulNum);
+    }
+
+    /// <summary>The cells that show a lock.</summary>
+    private static IEnumerable<int> Locked(Play play) => play.Controls().OfType<Image>()
+        .Where(image => image.Picture == Icons.Lock)
+        .Select(image => image.Enclosing<DailyPassTekliOdul>()!.OdulNum);
 
     private static string Json(string head, string cell, int cells) =>
         $$"""{"objects": [{{string.Join(',', Enumerable.Repeat(cell, cells).Prepend(head))}}]}""";
