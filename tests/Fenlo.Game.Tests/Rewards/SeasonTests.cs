@@ -35,6 +35,32 @@ public sealed class SeasonTests
     }
 
     [Theory]
+    [InlineData(0, false, 0, false)]
+    [InlineData(0, true, 0, true)]
+    [InlineData(2, true, 0, true)]
+    [InlineData(2, true, 1, false)]
+    [InlineData(DailyPassManager.Cells, true, 0, false)]
+    public void The_dot_waits_for_the_big_prize_and_for_a_day_that_it_opens(int claimedBefore, bool bigPrize, int claimedAfter, bool lit)
+    {
+        using var play = QuietVillage(saves => saves.Save(GameManager.CrystalKey, 29 * 200));
+        play.OpenQuestPage("OpenDailyPass");
+        ClaimInOrder(play, from: 1, claimedBefore);
+        if (bigPrize)
+        {
+            play.MeetDailyTargets();
+            play.CollectDailyQuests();
+        }
+
+        play.OpenQuestPage("OpenDailyPass");
+        ClaimInOrder(play, from: claimedBefore + 1, claimedAfter);
+        play.Tap("Closeit");
+
+        // The dots are checked once a minute.
+        play.Wait(61);
+        Assert.Equal(lit, play.Main.Shell.Dots.IsLit(Dot.Season));
+    }
+
+    [Theory]
     [InlineData(199, 199, false)]
     [InlineData(200, 0, true)]
     public void A_skip_costs_two_hundred_crystals(int crystals, int left, bool unlocked)
@@ -148,6 +174,20 @@ public sealed class SeasonTests
         var season = DailyPassManager.ParseData(json, new RecordingLog())!;
         var page = new DailyPassUi(shell, season, new(shell.Saves, season.Number), play.Main.Accessories.Registry, new(shell.Text));
         shell.Pages.Open(shell.Pages.Add(page));
+    }
+
+    /// <summary>Claims cells one after another, paying for each day that needs it.</summary>
+    private static void ClaimInOrder(Play play, int from, int count)
+    {
+        for (var cell = from; cell < from + count; cell++)
+        {
+            if (cell != from && !SeasonProgress.Premium(cell))
+            {
+                Skip(play);
+            }
+
+            Assert.True(play.Claim(cell));
+        }
     }
 
     private static void Skip(Play play)
