@@ -60,6 +60,35 @@ public sealed class SeasonTests
         Assert.Equal(lit, play.Main.Shell.Dots.IsLit(Dot.Season));
     }
 
+    [Fact]
+    public void An_unlock_outlasts_the_daily_reset_and_a_second_one_does_not_add_to_it()
+    {
+        using var play = QuietVillage();
+        play.OpenQuestPage("OpenDailyPass");
+        play.Claim(1);
+        CollectBigPrize(play);
+        NextDay(play);
+        CollectBigPrize(play);
+        NextDay(play);
+
+        play.OpenQuestPage("OpenDailyPass");
+        Assert.Equal([true, false], [play.Claim(3), play.Claim(5)]);
+
+        static void CollectBigPrize(Play play)
+        {
+            play.MeetDailyTargets();
+            play.CollectDailyQuests();
+            Assert.True(play.Main.Ledger.DailyQuests.Gorev_BuyukOdulToplandi);
+        }
+
+        static void NextDay(Play play)
+        {
+            play.ComeBack(after: TimeSpan.FromHours(25));
+            var quests = play.Main.Ledger.DailyQuests;
+            play.WaitUntil(() => !quests.Gorev_BuyukOdulToplandi);
+        }
+    }
+
     [Theory]
     [InlineData(199, 199, false)]
     [InlineData(200, 0, true)]
