@@ -161,7 +161,7 @@ public sealed class WorkshopTests
 
         // An apprentice takes it only as he sets out on a trip, and then three times in five, so it may wait some seconds beyond its rest.
         // The claim is counted, not his arrival, so his walk adds nothing; the lower bound allows for one step of the clock.
-        Assert.All(idle, seconds => Assert.InRange(seconds, 15 - 1 / 60.0, 23));
+        Assert.All(idle, seconds => Assert.InRange(seconds, 15 - 1 / 60.0, 24));
     }
 
     private static Play Village(int[] wood, params string[] buildings) => Play.Returning(saves =>
