@@ -143,6 +143,27 @@ public sealed class WorkshopTests
         Assert.Equal(0.6, afterWood.Count(pair => pair.Second == 'E') / (double)afterWood.Count, tolerance: 0.2);
     }
 
+    [Fact]
+    public void A_power_plant_rests_fifteen_seconds_after_each_cycle_and_is_taken_again_soon_after()
+    {
+        // Eight apprentices set out so often that the plant never waits long for one once it may be taken.
+        using var play = Village([1000, 0, 0, 0, 0, 0, 0, 0, 0, 0], [.. Enumerable.Repeat("Zimparaci", 8), "Cicek"]);
+        var (plot, plant) = (play.Main.Village.Plots.Enerjiler[0], play.Main.Production.Places.BosEnerjiler.Single());
+        var idle = new List<double>();
+        while (idle.Count < 4)
+        {
+            play.WaitUntil(() => plot.Figure!.Working, 120);
+            play.WaitUntil(() => !plot.Figure!.Working);
+            var ended = play.Main.Time;
+            play.WaitUntil(() => plant.Ciraka is not null);
+            idle.Add(play.Main.Time - ended);
+        }
+
+        // An apprentice takes it only as he sets out on a trip, and then three times in five, so it may wait some seconds beyond its rest.
+        // The claim is counted, not his arrival, so his walk adds nothing; the lower bound allows for one step of the clock.
+        Assert.All(idle, seconds => Assert.InRange(seconds, 15 - 1 / 60.0, 24));
+    }
+
     private static Play Village(int[] wood, params string[] buildings) => Play.Returning(saves =>
     {
         Villages.Build(saves, buildings);

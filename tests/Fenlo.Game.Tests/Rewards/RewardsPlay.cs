@@ -14,6 +14,18 @@ internal static class RewardsPlay
         editSave?.Invoke(saves);
     });
 
+    /// <summary>Returns to the game after a time, and takes what is offered on the way in: the earnings and the day's gift.</summary>
+    public static void ComeBack(this Play play, TimeSpan after)
+    {
+        play.Return(after);
+        play.TryTap("Collectit");
+        play.Wait(2);
+        for (var gift = 1; gift <= Gifts.Daily.Count; gift++)
+        {
+            play.TryTap($"Get{gift}");
+        }
+    }
+
     public static void OpenQuestPage(this Play play, string page)
     {
         play.TryTap("Closeit");

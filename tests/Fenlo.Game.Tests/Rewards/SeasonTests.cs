@@ -21,12 +21,72 @@ public sealed class SeasonTests
         play.WaitUntil(() => play.Main.Shell.Dots.IsLit(Dot.Season));
         play.OpenQuestPage("OpenDailyPass");
         Assert.False(play.Main.Shell.Dots.IsLit(Dot.Season) || play.Shows("BunaGecmekicinTikladim"));
+
+        // The unlock is for the next day alone: every later day stays locked, with no button to press.
+        Assert.False(play.TryTap(Cell(play, 5)._getbtn));
+        Assert.Equal([3, 4], Open(play));
+        Assert.Equal(Enumerable.Range(5, 56), Locked(play));
         Assert.Equal([false, true, false], [play.Claim(4), play.Claim(3), play.Claim(5)]);
         Assert.True(play.Shows("BunaGecmekicinTikladim"));
 
         play.Game.Crystal = 200;
         Skip(play);
         Assert.Equal([true, false], [play.Claim(4), play.Claim(5)]);
+    }
+
+    [Theory]
+    [InlineData(0, false, 0, false)]
+    [InlineData(0, true, 0, true)]
+    [InlineData(2, true, 0, true)]
+    [InlineData(2, true, 1, false)]
+    [InlineData(DailyPassManager.Cells, true, 0, false)]
+    public void The_dot_waits_for_the_big_prize_and_for_a_day_that_it_opens(int claimedBefore, bool bigPrize, int claimedAfter, bool lit)
+    {
+        using var play = QuietVillage(saves => saves.Save(GameManager.CrystalKey, 29 * 200));
+        play.OpenQuestPage("OpenDailyPass");
+        ClaimInOrder(play, from: 1, claimedBefore);
+        if (bigPrize)
+        {
+            play.MeetDailyTargets();
+            play.CollectDailyQuests();
+        }
+
+        play.OpenQuestPage("OpenDailyPass");
+        ClaimInOrder(play, from: claimedBefore + 1, claimedAfter);
+        play.Tap("Closeit");
+
+        // The dots are checked once a minute.
+        play.Wait(61);
+        Assert.Equal(lit, play.Main.Shell.Dots.IsLit(Dot.Season));
+    }
+
+    [Fact]
+    public void An_unlock_outlasts_the_daily_reset_and_a_second_one_does_not_add_to_it()
+    {
+        using var play = QuietVillage();
+        play.OpenQuestPage("OpenDailyPass");
+        play.Claim(1);
+        CollectBigPrize(play);
+        NextDay(play);
+        CollectBigPrize(play);
+        NextDay(play);
+
+        play.OpenQuestPage("OpenDailyPass");
+        Assert.Equal([true, false], [play.Claim(3), play.Claim(5)]);
+
+        static void CollectBigPrize(Play play)
+        {
+            play.MeetDailyTargets();
+            play.CollectDailyQuests();
+            Assert.True(play.Main.Ledger.DailyQuests.Gorev_BuyukOdulToplandi);
+        }
+
+        static void NextDay(Play play)
+        {
+            play.ComeBack(after: TimeSpan.FromHours(25));
+            var quests = play.Main.Ledger.DailyQuests;
+            play.WaitUntil(() => !quests.Gorev_BuyukOdulToplandi);
+        }
     }
 
     [Theory]
@@ -119,6 +179,21 @@ public sealed class SeasonTests
         Assert.Single(log.Problems);
     }
 
+    private static DailyPassTekliOdul Cell(Play play, int number) =>
+        play.Controls().OfType<DailyPassTekliOdul>().Single(cell => cell.OdulNum == number);
+
+    /// <summary>The cells whose claim button is shown.</summary>
+    private static IEnumerable<int> Open(Play play)
+    {
+        var shown = play.Controls();
+        return shown.OfType<DailyPassTekliOdul>().Where(cell => shown.Contains(cell._getbtn)).Select(cell => cell.OdulNum);
+    }
+
+    /// <summary>The cells that show a lock.</summary>
+    private static IEnumerable<int> Locked(Play play) => play.Controls().OfType<Image>()
+        .Where(image => image.Picture == Icons.Lock)
+        .Select(image => image.Enclosing<DailyPassTekliOdul>()!.OdulNum);
+
     private static string Json(string head, string cell, int cells) =>
         $$"""{"objects": [{{string.Join(',', Enumerable.Repeat(cell, cells).Prepend(head))}}]}""";
 
@@ -128,6 +203,20 @@ public sealed class SeasonTests
         var season = DailyPassManager.ParseData(json, new RecordingLog())!;
         var page = new DailyPassUi(shell, season, new(shell.Saves, season.Number), play.Main.Accessories.Registry, new(shell.Text));
         shell.Pages.Open(shell.Pages.Add(page));
+    }
+
+    /// <summary>Claims cells one after another, paying for each day that needs it.</summary>
+    private static void ClaimInOrder(Play play, int from, int count)
+    {
+        for (var cell = from; cell < from + count; cell++)
+        {
+            if (cell != from && !SeasonProgress.Premium(cell))
+            {
+                Skip(play);
+            }
+
+            Assert.True(play.Claim(cell));
+        }
     }
 
     private static void Skip(Play play)
